@@ -1,1 +1,28 @@
-return 0;
+using System.Text.RegularExpressions;
+using Thornvale.Art;
+
+var assets = AssetList.FromAllSources();
+switch (args)
+{
+    case ["make", var folder]:
+        return AssetFolder.Make(assets, folder) ? 0 : 1;
+
+    case ["sheet", var pattern, var path, .. var rest] when rest.Length <= 1:
+        var view = rest is [var yaw] ? new View(float.Parse(yaw), 15) : View.ThreeQuarter;
+        var models = assets.Models.Where(model => Regex.IsMatch(model.Key, pattern));
+        File.WriteAllBytes(path, ContactSheet.OfModels(models.Select(model => (model.Key, model.Value())), view));
+        return 0;
+
+    case ["icons", var pattern, var path]:
+        var icons = assets.Icons.Where(icon => Regex.IsMatch(icon.Key, pattern));
+        File.WriteAllBytes(path, ContactSheet.OfIcons(icons.Select(icon => (icon.Key, icon.Value()))));
+        return 0;
+
+    default:
+        Console.Error.WriteLine("""
+            usage: make <folder>                     write every asset into the folder
+                   sheet <id pattern> <png> [yaw]    draw the matching models side by side
+                   icons <id pattern> <png>          draw the matching icons side by side
+            """);
+        return 2;
+}
