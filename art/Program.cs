@@ -18,11 +18,17 @@ switch (args)
         File.WriteAllBytes(path, ContactSheet.OfIcons(icons.Select(icon => (icon.Key, icon.Value()))));
         return 0;
 
+    case ["clips", var id, var pattern, var path, var bearing] when assets.Models[id]() is Figure figure:
+        var clips = figure.Clips.Where(clip => Regex.IsMatch(clip.Name, pattern));
+        File.WriteAllBytes(path, ContactSheet.OfClips(figure, clips, new View(float.Parse(bearing), 10)));
+        return 0;
+
     default:
         Console.Error.WriteLine("""
             usage: make <folder>                     write every asset into the folder
                    sheet <id pattern> <png> [yaw]    draw the matching models side by side
                    icons <id pattern> <png>          draw the matching icons side by side
+                   clips <id> <pattern> <png> <yaw>  draw frames from a figure's matching clips
             """);
         return 2;
 }

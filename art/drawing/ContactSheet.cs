@@ -22,6 +22,22 @@ public static class ContactSheet
         })]);
     }
 
+    /// <summary>Six frames of each clip, all to one scale and over a patch of ground.</summary>
+    public static byte[] OfClips(Figure figure, IEnumerable<Clip> clips, View view)
+    {
+        const int Frames = 6;
+        var (min, max) = figure.Flatten().Bounds;
+        float reach = MathF.Max(max.Y, max.Z - min.Z) * 0.55f;
+        var stage = Disc(16, reach).Paint(Palette.Moss) + Ball(reach / 200).Up(reach * 2);
+        var frames =
+            from clip in clips
+            from frame in Enumerable.Range(0, Frames)
+            select (Clip: clip, Time: clip.Seconds * frame / Frames);
+        return Lay(PageWidth / Frames / 2, new SKColor(0xa9, 0xbd, 0x9c), [.. frames.Select(frame => (
+            Rasteriser.Draw(figure.Posed(frame.Clip.At(frame.Time)) + stage, view, PageWidth / Frames / 2, 0),
+            new[] { $"{frame.Clip.Name} {frame.Time:0.00}" }))]);
+    }
+
     public static byte[] OfIcons(IEnumerable<(string Id, Picture Icon)> icons) =>
         Lay(IconPainter.Size, new SKColor(0xe8, 0xd8, 0xb4), [.. icons.Select(icon => (icon.Icon, icon.Id.Split('/')))]);
 

@@ -16,13 +16,19 @@ public static class Rasteriser
     {
         var seen = view.Apply(shape);
         var (min, max) = seen.Bounds;
-        float scale = (size - 2 * margin) * Oversampling / MathF.Max(max.X - min.X, max.Y - min.Y);
+        return Draw(seen, (min + max) / 2, (size - 2 * margin) / MathF.Max(max.X - min.X, max.Y - min.Y), size);
+    }
+
+    /// <summary>Draws what lies round one point of a shape that is already turned to the eye.</summary>
+    public static Picture Draw(Shape seen, Vector3 centre, float pixelsPerMetre, int size)
+    {
+        float scale = pixelsPerMetre * Oversampling;
         var picture = new Picture(size * Oversampling);
         var depths = new float[picture.Size * picture.Size];
         Array.Fill(depths, float.MaxValue);
 
         Vector3 OnPicture(Corner corner) =>
-            (corner.Position - (min + max) / 2) * V(scale, -scale, 1) + V(picture.Size / 2f, picture.Size / 2f, 0);
+            (corner.Position - centre) * V(scale, -scale, 1) + V(picture.Size / 2f, picture.Size / 2f, 0);
 
         foreach (var face in seen.Faces.Where(face => face.Normal.Z < 0))
             Fill(picture, depths, face, OnPicture(face.A), OnPicture(face.B), OnPicture(face.C));

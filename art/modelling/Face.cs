@@ -13,7 +13,14 @@ public enum Surface
 }
 
 /// <summary>One corner of a face.</summary>
-public readonly record struct Corner(Vector3 Position, Colour Colour);
+public readonly record struct Corner(Vector3 Position, Colour Colour)
+{
+    /// <summary>The joints that carry the corner, in a skinned figure.</summary>
+    public Binding Binding { get; init; }
+
+    /// <summary>How far the corner moves when its figure's expression is at full strength.</summary>
+    public Vector3 Morph { get; init; }
+}
 
 /// <summary>A flat triangle, clockwise when seen from outside.</summary>
 public readonly record struct Face(Corner A, Corner B, Corner C, Surface Surface = Surface.Solid)
