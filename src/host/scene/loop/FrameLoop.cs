@@ -1,0 +1,38 @@
+namespace Thornvale.Host;
+
+/// <summary>One frame, phase by phase. Pending first frames run before each phase.</summary>
+public static class FrameLoop
+{
+    /// <param name="realSeconds">The time since the last frame.</param>
+    /// <param name="draw">Draws the finished frame; none when headless.</param>
+    public static void Step(float realSeconds, Action? draw = null)
+    {
+        Clock.BeginFrame(realSeconds);
+
+        Scheduler.RunFirstFrames();
+        while (Clock.NextPhysicsStep())
+        {
+            Phase(Scheduler.RunPhysicsStep);
+            Phase(static () => RoutineRunner.Resume(RoutinePhase.PhysicsStep));
+        }
+
+        Phase(Scheduler.RunFrame);
+
+        Phase(static () => RoutineRunner.Resume(RoutinePhase.Frame));
+
+        Phase(Scheduler.RunAfterFrame);
+
+        if (draw != null)
+            Phase(draw);
+        Phase(static () => RoutineRunner.Resume(RoutinePhase.EndOfFrame));
+        Phase(Demolition.Run);
+        Scenes.ApplyChanges();
+        StoredSettings.Flush();
+    }
+
+    private static void Phase(Action work)
+    {
+        Scheduler.RunFirstFrames();
+        work();
+    }
+}
