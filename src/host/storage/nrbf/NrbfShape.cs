@@ -1,0 +1,101 @@
+using System.Formats.Nrbf;
+
+namespace Thornvale.Host;
+
+/// <summary>The format's kinds of member type.</summary>
+internal enum NrbfKind : byte
+{
+    Primitive = 0,
+    Text = 1,
+    SystemClass = 3,
+    Class = 4,
+}
+
+/// <summary>How the values of one type are named, written and read.</summary>
+internal abstract class NrbfShape(Type type, string name)
+{
+    private const string SystemLibrary = "mscorlib, Version=4.0.0.0, Culture=neutral, PublicKeyToken=b77a5c561934e089";
+
+    protected static readonly NrbfShape Integer = Of(typeof(int));
+
+    public Type Type => type;
+
+    public string Name => name;
+
+    public virtual bool IsSystem => type.Assembly == typeof(object).Assembly;
+
+    public virtual NrbfKind Kind => IsSystem ? NrbfKind.SystemClass : NrbfKind.Class;
+
+    /// <summary>What a member reads as when the file lacks it or holds null for it.</summary>
+    public virtual object? Missing => null;
+
+    public static NrbfShape Of(Type type)
+    {
+        Type? generic = type.IsGenericType ? type.GetGenericTypeDefinition() : null;
+        if (generic == typeof(Dictionary<,>))
+            return Generic(typeof(MapShape<,>), type);
+        if (generic == typeof(List<>))
+            return Generic(typeof(ListShape<>), type);
+        if (type == typeof(string))
+            return new TextShape();
+        if (type.IsEnum)
+            return new EnumShape(type);
+
+        return PrimitiveShape.Find(type) ?? (NrbfShape)new RecordShape(type);
+    }
+
+    /// <summary>Writes what a class description says of a member of this type, beyond its kind.</summary>
+    public virtual void WriteTypeInfo(NrbfWriter writer)
+    {
+        writer.Write(Name);
+        if (!IsSystem)
+            writer.Write(NrbfWriter.LibraryId);
+    }
+
+    public abstract void Write(NrbfWriter writer, object? value);
+
+    /// <summary>Builds a value from what the decoder gave: a record, a text or a primitive.</summary>
+    public abstract object Read(object? raw, NrbfBudget budget);
+
+    /// <summary>The name of a generic type as the format has it, with the library of each argument.</summary>
+    protected static string GenericName(string definition, params NrbfShape[] arguments)
+    {
+        var names = arguments.Select(argument =>
+            $"[{argument.Name}, {(argument.IsSystem ? SystemLibrary : argument.Type.Assembly.GetName().Name)}]");
+        return $"System.Collections.Generic.{definition}`{arguments.Length}[{string.Join(',', names)}]";
+    }
+
+    protected ClassRecord ExpectClass(object? raw, NrbfBudget budget)
+    {
+        budget.Spend(1);
+        return raw is ClassRecord record && record.TypeName.FullName == Name ? record : throw Mismatch(raw);
+    }
+
+    protected InvalidDataException Mismatch(object? raw)
+    {
+        string found = (raw as SerializationRecord)?.TypeName.FullName ?? raw?.GetType().FullName ?? "nothing";
+        return new InvalidDataException($"Expected {Name}, found {found}.");
+    }
+
+    private static NrbfShape Generic(Type shape, Type type)
+    {
+        Type[] arguments = type.GetGenericArguments();
+        return (NrbfShape)Activator.CreateInstance(shape.MakeGenericType(arguments), [.. arguments.Select(Of)])!;
+    }
+}
+
+/// <summary>A type whose values have records of their own: inside the owner for a value type, else after it.</summary>
+internal abstract class ObjectShape(Type type, string name) : NrbfShape(type, name)
+{
+    public sealed override void Write(NrbfWriter writer, object? value)
+    {
+        if (value == null)
+            writer.Begin(SerializationRecordType.ObjectNull);
+        else if (Type.IsValueType)
+            WriteObject(writer, value, writer.NextInlineId());
+        else
+            writer.WriteReference(this, value);
+    }
+
+    public abstract void WriteObject(NrbfWriter writer, object value, int id);
+}
