@@ -1,0 +1,13 @@
+namespace Thornvale;
+
+/// <summary>Cuts the item with another, which is the tool and stays.</summary>
+public class ActionCut : MAction
+{
+    public ItemData? cut_item;
+
+    public override void DoAction(PlayerCharacter character, ItemSlot slot, ItemSlot slot_other)
+    {
+        if (SlotItem.Of(slot)?.Take() == true)
+            character.Inventory.GainItem(cut_item, 1);
+    }
+}

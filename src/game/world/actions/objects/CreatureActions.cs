@@ -1,0 +1,38 @@
+namespace Thornvale;
+
+public class ActionPetTame : SAction
+{
+    public override bool CanDoAction(PlayerCharacter character, Selectable select) =>
+        select.Sibling<Pet>()?.HasMaster() == false && !select.IsDead();
+
+    public override void DoAction(PlayerCharacter character, Selectable select) =>
+        select.Sibling<Pet>()?.TamePet(character);
+}
+
+public class ActionPetFollow : SAction
+{
+    public override bool CanDoAction(PlayerCharacter character, Selectable select) =>
+        select.Sibling<Pet>() is { } pet && pet.GetMaster() == character && !pet.IsFollow();
+
+    public override void DoAction(PlayerCharacter character, Selectable select) => select.Sibling<Pet>()?.Follow();
+}
+
+public class ActionPetStay : SAction
+{
+    public override bool CanDoAction(PlayerCharacter character, Selectable select) =>
+        select.Sibling<Pet>() is { } pet && pet.GetMaster() == character && pet.IsFollow();
+
+    public override void DoAction(PlayerCharacter character, Selectable select) => select.Sibling<Pet>()?.StopFollow();
+}
+
+public class ActionRide : SAction
+{
+    public override bool CanDoAction(PlayerCharacter character, Selectable select) =>
+        select.Sibling<AnimalRide>() != null && select.GetCharacter()?.IsDead() == false && character.Riding != null;
+
+    public override void DoAction(PlayerCharacter character, Selectable select)
+    {
+        if (select.Sibling<AnimalRide>() is { } animal)
+            character.Riding?.RideAnimal(animal);
+    }
+}
