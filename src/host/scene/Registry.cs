@@ -6,6 +6,18 @@ namespace Thornvale.Host;
 /// </summary>
 public sealed class Registry<T> : List<T> where T : Component
 {
+    /// <summary>
+    /// Removes a component as it is destroyed. When its whole scene goes, all of that scene leave in one sweep: one by
+    /// one, a world of many thousands would take quadratic time.
+    /// </summary>
+    public void Leave(T item)
+    {
+        if (item.DestroyCause is null or DestroyCause.Requested)
+            Remove(item);
+        else if (Contains(item))
+            RemoveAll(other => other.Owner.Scene == item.Owner.Scene);
+    }
+
     public T? Nearest(Vector3 position, float range, Func<T, bool>? accepts = null) =>
         Nearest(position, range, accepts, static (item, test) => test?.Invoke(item) ?? true);
 

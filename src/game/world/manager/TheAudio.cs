@@ -55,7 +55,7 @@ public class TheAudio : Behaviour
     /// <summary>Applies the saved game's volumes again.</summary>
     public void RefreshVolume()
     {
-        Audio.Volume = PlayerData.Get().master_volume;
+        SoundOutput.Volume = PlayerData.Get().master_volume;
         foreach (var (channel, source) in channels_sfx)
             source.IfExists()?.Volume = channels_volume[channel] * SoundLevel;
         foreach (var (channel, source) in channels_music)
@@ -77,7 +77,7 @@ public class TheAudio : Behaviour
 
     protected override void OnWake() => _instance = this;
 
-    protected override void OnFirstFrame() => Audio.Volume = PlayerData.player_data?.master_volume ?? 1f;
+    protected override void OnFirstFrame() => SoundOutput.Volume = PlayerData.player_data?.master_volume ?? 1f;
 
     private static void Start(SoundSource source, SoundClip clip, float volume, bool loop)
     {

@@ -14,7 +14,7 @@ public partial class TheGame
 
     protected override void OnFirstFrame()
     {
-        Advertising.Send("reward_express_h");
+        Ads.Send("reward_express_h");
 
         PlayerData save = PlayerData.Get();
         string scene = SceneNav.GetCurrentScene();

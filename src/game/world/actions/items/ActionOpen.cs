@@ -14,13 +14,13 @@ public class ActionOpen : SAction
         if (items.Length == 0 || SlotItem.Of(slot) is not { } container)
             return;
 
-        Advertising.onRewardCompleted = () =>
+        Ads.OnVideoCompleted = () =>
         {
             if (character.Exists() && container.Take())
                 character.Inventory.GainItem(Rng.Pick(items), amount);
 
-            Advertising.Send("reward_express_h");
+            Ads.Send("reward_express_h");
         };
-        Advertising.Send("reward_show");
+        Ads.Send("reward_show");
     }
 }
