@@ -19,6 +19,7 @@ public static class FrameLoop
         Phase(Scheduler.RunFrame);
 
         Phase(static () => RoutineRunner.Resume(RoutinePhase.Frame));
+        Phase(Animators.Run);
 
         Phase(Scheduler.RunAfterFrame);
 
