@@ -39,7 +39,8 @@ public static class ContactSheet
     }
 
     public static byte[] OfIcons(IEnumerable<(string Id, Picture Icon)> icons) =>
-        Lay(IconPainter.Size, new SKColor(0xe8, 0xd8, 0xb4), [.. icons.Select(icon => (icon.Icon, icon.Id.Split('/')))]);
+        Lay(IconPainter.Size, new SKColor(0xe8, 0xd8, 0xb4),
+            [.. icons.Select(icon => (icon.Icon, icon.Id.Split('/')))]);
 
     private static byte[] Lay(int size, SKColor paper, List<(Picture Picture, string[] Label)> cells)
     {

@@ -2,7 +2,9 @@ using System.Runtime.CompilerServices;
 
 namespace Thornvale.Art;
 
-/// <summary>Draws a shape without a graphics card: no perspective, a warm light from the upper left, cool shade.</summary>
+/// <summary>
+/// Draws a shape without a graphics card: no perspective, a warm light from the upper left, cool shade.
+/// </summary>
 public static class Rasteriser
 {
     private const int Oversampling = 3;

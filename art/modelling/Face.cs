@@ -40,5 +40,13 @@ public readonly record struct Face(Corner A, Corner B, Corner C, Surface Surface
 
     private Vector3 Span => Vector3.Cross(B.Position - A.Position, C.Position - A.Position);
 
+    /// <summary>How many lengths of the direction a line goes before it comes out through this face, or 0.</summary>
+    public float Crossing(Vector3 from, Vector3 direction)
+    {
+        var (a, b, c) = (A.Position - from, B.Position - from, C.Position - from);
+        bool Inside(Vector3 p, Vector3 q) => Vector3.Dot(Vector3.Cross(p, q), direction) >= 0;
+        return Inside(a, b) && Inside(b, c) && Inside(c, a) ? Vector3.Dot(a, Span) / Vector3.Dot(direction, Span) : 0;
+    }
+
     public Face WithCorners(Func<Corner, Corner> change) => this with { A = change(A), B = change(B), C = change(C) };
 }

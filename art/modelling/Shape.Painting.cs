@@ -14,7 +14,9 @@ public sealed partial class Shape
     public Shape PaintWhere(Func<Face, bool> chosen, Colour colour) =>
         Paint((face, corner) => chosen(face) ? colour : corner.Colour);
 
-    /// <summary>Paints the faces that look up at least so steeply (1 is level): snow, moss, the cut of a stump.</summary>
+    /// <summary>
+    /// Paints the faces that look up at least so steeply (1 is level): snow, moss, the cut of a stump.
+    /// </summary>
     public Shape Topped(Colour colour, float steepness = 0.7f) => PaintWhere(face => face.Normal.Y > steepness, colour);
 
     /// <summary>Blends from one colour at the shape's foot to another at its top.</summary>

@@ -59,6 +59,17 @@ public sealed partial class Shape(IEnumerable<Face> faces)
         return Move(-(min.X + max.X) / 2, -min.Y, -(min.Z + max.Z) / 2);
     }
 
+    /// <summary>Scales the shape about the origin until its longest side has this length.</summary>
+    public Shape Fit(float length)
+    {
+        var extent = Bounds.Max - Bounds.Min;
+        return Scale(length / MathF.Max(extent.X, MathF.Max(extent.Y, extent.Z)));
+    }
+
+    /// <summary>Where a line from a point within last leaves the shape: the place to fix an ornament.</summary>
+    public Vector3 Skin(Vector3 within, Vector3 direction) =>
+        within + direction * Faces.Max(face => face.Crossing(within, direction));
+
     /// <summary>The shape together with its reflection across x = 0.</summary>
     public Shape Mirrored() => this + Scale(-1, 1, 1);
 

@@ -26,7 +26,9 @@ public static partial class Shapes
     public static Vector3[] Ring(int sides, float radius, float y = 0) =>
         [.. Enumerable.Range(0, sides).Select(i => Polar(360f * (i + 0.5f) / sides, radius, y))];
 
-    /// <summary>A profile spun round the y axis: up the outside, then down any inside. Radius 0 closes an end.</summary>
+    /// <summary>
+    /// A profile spun round the y axis: up the outside, then down any inside. Radius 0 closes an end.
+    /// </summary>
     public static Shape Lathe(int sides, params (float Radius, float Y)[] profile) =>
         Loft([.. profile.Select(step => Ring(sides, step.Radius, step.Y))], capped: false);
 
@@ -71,7 +73,8 @@ public static partial class Shapes
 
     /// <summary>A tube through some points that tapers evenly from one radius to another.</summary>
     public static Shape Tube(int sides, float startRadius, float endRadius, params Vector3[] path) =>
-        Tube(sides, [.. path.Select((point, i) => (point, float.Lerp(startRadius, endRadius, i / (path.Length - 1f))))]);
+        Tube(sides, [.. path.Select((point, i) =>
+            (point, float.Lerp(startRadius, endRadius, i / (path.Length - 1f))))]);
 
     /// <summary>Points along a smooth bend that is pulled towards <paramref name="pull"/>.</summary>
     public static Vector3[] Curve(Vector3 from, Vector3 pull, Vector3 to, int segments = 4) =>

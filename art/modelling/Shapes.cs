@@ -1,6 +1,8 @@
 namespace Thornvale.Art;
 
-/// <summary>The basic forms, white until painted. Flat and faceted ones are here, round ones in the other half.</summary>
+/// <summary>
+/// The basic forms, white until painted. Flat and faceted ones are here, round ones in the other half.
+/// </summary>
 public static partial class Shapes
 {
     public static Vector3 V(float x, float y, float z) => new(x, y, z);
@@ -28,7 +30,9 @@ public static partial class Shapes
 
     public static Shape Many(int count, Func<int, Shape> make) => Join(Enumerable.Range(0, count).Select(make));
 
-    /// <summary>A fan of triangles from the first point, seen from the side on which the points run clockwise.</summary>
+    /// <summary>
+    /// A fan of triangles from the first point, seen from the side on which the points run clockwise.
+    /// </summary>
     public static Shape Fan(params Vector3[] points) =>
         new(Enumerable.Range(1, points.Length - 2).Select(i => new Face(points[0], points[i], points[i + 1])));
 
@@ -81,7 +85,9 @@ public static partial class Shapes
         return Loft(rims, capped: false) + front.Move(half) + front.InsideOut().Move(-half);
     }
 
-    /// <summary>A leaf or petal, seen from both sides, that grows from the origin along +z, folded at its rib.</summary>
+    /// <summary>
+    /// A leaf or petal, seen from both sides, that grows from the origin along +z, folded at its rib.
+    /// </summary>
     /// <param name="droop">How far the tip hangs below the root.</param>
     public static Shape Leaf(float length, float width, float droop = 0)
     {
