@@ -62,6 +62,7 @@ internal sealed class ObjectBuilder
         if (source["layer"] is { } layer)
             item.Layer = Layers.Read(layer);
 
+        source["model"]?.As<Model?>()?.AddTo(item);
         AddComponents(item, source["components"]);
         AddChildren(item, source["children"]);
     }
