@@ -31,6 +31,8 @@ public sealed partial class Shape
     public Shape Mottle(float amount = 0.05f, int seed = 0) =>
         Paint((face, corner) => corner.Colour.Shade(1 + Dice.At(face.Centre, seed).Spread(amount)));
 
+    public Shape Solid() => As(Surface.Solid);
+
     public Shape Swaying() => As(Surface.Foliage);
 
     public Shape Glowing() => As(Surface.Glow);
