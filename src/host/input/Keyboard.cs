@@ -1,0 +1,50 @@
+namespace Thornvale.Host;
+
+/// <summary>The keys and mouse buttons in this frame.</summary>
+public static class Keyboard
+{
+    private static readonly HashSet<Key> Held = [];
+    private static readonly HashSet<Key> Pressed = [];
+    private static readonly HashSet<Key> Released = [];
+
+    /// <summary>Some key or mouse button went down in this frame.</summary>
+    public static bool AnyPressed => Pressed.Count > 0;
+
+    public static bool AnyDown => Held.Count > 0;
+
+    /// <summary>The characters typed in this frame.</summary>
+    public static string Typed { get; internal set; } = "";
+
+    public static bool IsDown(Key key) => Held.Contains(key);
+
+    public static bool WasPressed(Key key) => Pressed.Contains(key);
+
+    public static bool WasReleased(Key key) => Released.Contains(key);
+
+    /// <summary>The key for a name such as "1", "e" or "space"; <see cref="Key.None"/> when there is none.</summary>
+    public static Key Named(string name) =>
+        name is [>= '0' and <= '9' and var digit] ? (Key)digit
+        : Enum.TryParse(name, ignoreCase: true, out Key key) ? key
+        : Key.None;
+
+    /// <summary>-1, 0 or 1 from a pair of held keys.</summary>
+    public static float Axis(Key negative, Key positive) => (IsDown(positive) ? 1 : 0) - (IsDown(negative) ? 1 : 0);
+
+    internal static void BeginFrame()
+    {
+        Pressed.Clear();
+        Released.Clear();
+        Typed = "";
+    }
+
+    /// <summary>False when the key has changed in this frame already, so that the change must wait for the next.</summary>
+    internal static bool TryChange(Key key, bool down)
+    {
+        if (Pressed.Contains(key) || Released.Contains(key))
+            return false;
+
+        if (down ? Held.Add(key) : Held.Remove(key))
+            (down ? Pressed : Released).Add(key);
+        return true;
+    }
+}
