@@ -27,7 +27,7 @@ public static class Vectors
 
         public Vector2 XZ => new(v.X, v.Z);
 
-        public bool IsFinite => float.IsFinite(v.X + v.Y + v.Z);
+        public bool IsAllFinite => float.IsFinite(v.X + v.Y + v.Z);
 
         public Vector3 Limited(float length) => v.Length() > length ? v.Normalized * length : v;
 

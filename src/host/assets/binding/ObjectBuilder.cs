@@ -8,6 +8,8 @@ namespace Thornvale.Host;
 /// </summary>
 internal sealed class ObjectBuilder
 {
+    private const int DeepestNesting = 64;
+
     private static readonly string[] Keys =
         ["extends", "params", "name", "active", "tag", "layer", "position", "rotation", "scale", "model", "components", "children"];
 
@@ -93,6 +95,9 @@ internal sealed class ObjectBuilder
         foreach (var (name, description) in children.Entries.Where(entry => !IsRemoved(entry.Value)).SelectMany(Repeat))
         {
             var source = description.IsText ? description.With([KeyValuePair.Create("extends", description)]) : description;
+            if (parent.Path.Count('/') > DeepestNesting)
+                throw description.Error("this template contains itself");
+
             var child = modelNodes.Find(node => node.Name == name) ?? new SceneObject(name, parent);
             Describe(child, Inheritance.ExpandInline(source));
         }

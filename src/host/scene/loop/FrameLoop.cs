@@ -8,6 +8,8 @@ public static class FrameLoop
     public static void Step(float realSeconds, Action? draw = null)
     {
         Clock.BeginFrame(realSeconds);
+        InputFeed.BeginFrame();
+        Ads.Advance();
 
         Scheduler.RunFirstFrames();
         while (Clock.NextPhysicsStep())
@@ -28,6 +30,7 @@ public static class FrameLoop
         Phase(static () => RoutineRunner.Resume(RoutinePhase.EndOfFrame));
         Phase(Demolition.Run);
         Scenes.ApplyChanges();
+        SoundOutput.Advance();
         StoredSettings.Flush();
     }
 

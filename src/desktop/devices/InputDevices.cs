@@ -1,0 +1,89 @@
+using Raylib_cs;
+
+namespace Thornvale.Desktop;
+
+/// <summary>Reports the window's keyboard and mouse to the host, and gives the cursor the state that the game asks for.</summary>
+public sealed class InputDevices
+{
+    private static readonly (Key Key, KeyboardKey Device)[] Keys = [.. Enum.GetValues<Key>()
+        .Select(key => (Key: key, Device: DeviceKey(key)))
+        .Where(pair => pair.Device != KeyboardKey.Null)];
+
+    private static readonly (Key Key, MouseButton Device)[] Buttons =
+        [(Key.MouseLeft, MouseButton.Left), (Key.MouseRight, MouseButton.Right), (Key.MouseMiddle, MouseButton.Middle)];
+
+    private readonly HashSet<Key> held = [];
+    private (bool Locked, bool Visible) cursor = (false, true);
+
+    /// <summary>Call once before each frame.</summary>
+    public void Poll()
+    {
+        Screen.Resize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        PollKeys();
+        PollMouse();
+        ApplyCursor();
+    }
+
+    private static KeyboardKey DeviceKey(Key key) => key switch
+    {
+        Key.Return => KeyboardKey.Enter,
+        >= Key.Digit0 and <= Key.Digit9 => (KeyboardKey)key,
+        _ => Enum.TryParse(key.ToString(), out KeyboardKey same) ? same : KeyboardKey.Null,
+    };
+
+    private void PollKeys()
+    {
+        // The queue also holds keys that were let go again before this frame.
+        while ((KeyboardKey)Raylib.GetKeyPressed() is not KeyboardKey.Null and var struck)
+        {
+            foreach (var (key, device) in Keys)
+            {
+                if (device == struck)
+                {
+                    Report(key, down: false);
+                    Report(key, down: true);
+                }
+            }
+        }
+
+        foreach (var (key, device) in Keys)
+            Report(key, Raylib.IsKeyDown(device));
+        while (Raylib.GetCharPressed() is > 0 and var character)
+            InputFeed.Type(char.ConvertFromUtf32(character));
+    }
+
+    private void PollMouse()
+    {
+        var pixel = Raylib.GetMousePosition();
+        InputFeed.MoveMouse(pixel with { Y = Screen.Height - pixel.Y });
+        InputFeed.TurnWheel(Raylib.GetMouseWheelMoveV().Y);
+        foreach (var (key, device) in Buttons)
+            Report(key, Raylib.IsMouseButtonDown(device));
+    }
+
+    private void Report(Key key, bool down)
+    {
+        if (down && held.Add(key))
+            InputFeed.Press(key);
+        else if (!down && held.Remove(key))
+            InputFeed.Release(key);
+    }
+
+    private void ApplyCursor()
+    {
+        (bool Locked, bool Visible) wanted = (Cursor.Lock == CursorLock.Locked, Cursor.Visible);
+        if (wanted == cursor)
+            return;
+
+        if (wanted.Locked)
+            Raylib.DisableCursor();
+        else if (cursor.Locked)
+            Raylib.EnableCursor();
+
+        if (!wanted.Locked && wanted.Visible)
+            Raylib.ShowCursor();
+        else if (!wanted.Locked)
+            Raylib.HideCursor();
+        cursor = wanted;
+    }
+}
