@@ -96,7 +96,6 @@ public sealed class ContentTests : IDisposable
     [InlineData("components: { Stall: { sign: $words } }", "no param gives $words")]
     [InlineData("positon: [1, 2, 3]", "the nearest is \"position\"")]
     [InlineData("position: [1, 2]", "expected 3 numbers")]
-    [InlineData("children: { Twin: fixture }", "contains itself")]
     [InlineData("tag: \"open", "")]
     public void Bad_content_is_reported_with_file_line_and_cause(string line, string cause)
     {
@@ -104,4 +103,10 @@ public sealed class ContentTests : IDisposable
         Assert.StartsWith("content/fixture.yaml:2: ", error.Message);
         Assert.Contains(cause, error.Message);
     }
+
+    [Theory]
+    [InlineData("extends: fixture")]
+    [InlineData("children: { Twin: fixture }")]
+    public void A_file_made_of_itself_is_an_error(string yaml) =>
+        Assert.Contains("itself", Assert.Throws<ContentException>(() => host.Create(yaml)).Message);
 }

@@ -36,6 +36,6 @@ public sealed class MathTests
     public void The_random_sequence_never_changes_since_saved_worlds_are_grown_from_it()
     {
         var random = new RandomSequence(7);
-        Assert.Equal("SEQ", $"{random.Range(0, 1000)} {random.Range(int.MinValue, int.MaxValue)} {random.Range(-1f, 1f)}");
+        Assert.Equal("524 -849806383 0.8819926", $"{random.Range(0, 1000)} {random.Range(int.MinValue, int.MaxValue)} {random.Range(-1f, 1f)}");
     }
 }

@@ -57,9 +57,10 @@ internal sealed class ValueBinder
         return target;
     }
 
-    /// <summary>A map counts as the short form too when it names a class (in upper case) rather than a field.</summary>
+    /// <summary>A map counts as the short form too when it names none of the type's own fields and could be the member's.</summary>
     private static bool IsShort(ContentNode node, AuthoredType type) =>
-        !node.IsMap || (node.Entries.Keys.ToArray() is [var only] && char.IsUpper(only[0]) && type.Find(only) == null);
+        !node.IsMap || (node.Entries.Count > 0 && node.Entries.Keys.All(key => type.Find(key) == null)
+            && (!type.Find(type.Shorthand!)!.IsPlain || char.IsUpper(node.Entries.Keys.First()[0])));
 
     private static bool IsRecord(Type type) =>
         !typeof(Entity).IsAssignableFrom(type) && !typeof(IShared).IsAssignableFrom(type) && AuthoredType.Of(type).CanCreate;

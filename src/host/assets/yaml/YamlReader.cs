@@ -8,6 +8,7 @@ internal sealed class YamlReader(string file, string yaml)
 {
     private readonly Parser parser = new(new StringReader(yaml));
     private readonly Dictionary<AnchorName, ContentNode> anchors = [];
+    private int line;
 
     public ContentNode ReadDocument()
     {
@@ -29,7 +30,10 @@ internal sealed class YamlReader(string file, string yaml)
     private ContentNode ReadNode()
     {
         var start = parser.Consume<ParsingEvent>();
-        var place = ContentNode.Of(null, file, (int)start.Start.Line);
+
+        // A map written without braces inside a list has no place of its own.
+        line = Math.Max(line, (int)start.Start.Line);
+        var place = ContentNode.Of(null, file, line);
         var node = start switch
         {
             AnchorAlias alias => anchors.GetValueOrDefault(alias.Value) ?? throw place.Error($"unknown anchor {alias.Value}"),
