@@ -23,6 +23,13 @@ public static class Anatomy
     public static Shape Barrel(int sides, params (float Z, float Wide, float Tall, float Y)[] ovals) =>
         Column(sides, [.. ovals.Select(oval => (oval.Z, oval.Wide, oval.Tall, -oval.Y))]).Pitch(90);
 
+    /// <summary>Mounts a shape that is modelled round the origin on its joint.</summary>
+    public static Shape At(Joint joint, Shape shape) => shape.Move(joint.Rest).On(joint);
+
+    /// <summary>Paints an animal as most are: darker along the back and pale underneath.</summary>
+    public static Shape Coat(this Shape shape, Colour back, Colour belly) => shape
+        .Paint(face => face.Normal.Y < -0.5f ? belly : back.Shade(face.Normal.Y > 0.85f ? 0.9f : 1)).Mottle(0.035f);
+
     /// <summary>A horn, claw or lock of hair.</summary>
     public static Shape Spike(Vector3 root, Vector3 tip, float radius, int sides = 4) =>
         Cone(sides, radius, Vector3.Distance(root, tip)).Aim(tip - root).Move(root);

@@ -24,7 +24,7 @@ public static class Clothes
         {
             float below = Hips.Rest.Y - point.Y;
             var thigh = LimbsOn(point.X < 0 ? Left : Right).Leg.Upper;
-            return below > 0 ? new(Hips, thigh, MathF.Min(below * 4, 0.75f)) : binding;
+            return below > 0 ? new(Hips, thigh, MathF.Min(below * 6, 0.9f)) : binding;
         });
 
     /// <summary>Skins the right arm's shape and its reflection.</summary>

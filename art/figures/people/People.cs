@@ -31,10 +31,10 @@ public sealed class People : IAssetSource
     /// <summary>The old guide, under a tall hat that has lost its stiffness.</summary>
     private static Figure Warden()
     {
-        var crown = Tube(8, (V(0, 1.69f, 0), 0.215f), (V(0, 1.84f, -0.02f), 0.15f), (V(0.01f, 1.99f, -0.05f), 0.085f),
+        var crown = Tube(8, (V(0, 1.65f, 0), 0.235f), (V(0, 1.82f, -0.02f), 0.16f), (V(0.01f, 1.99f, -0.05f), 0.085f),
             (V(0.09f, 2.07f, -0.1f), 0.045f), (V(0.22f, 2.03f, -0.14f), 0));
-        var hat = (crown + Wearables.Brim(0.38f).Up(1.7f)).Paint(Pine).Mottle()
-            + Cylinder(8, 0.222f, 0.06f, 0.88f).Move(0, 1.715f, -0.003f).Paint(Amber)
+        var hat = (crown + Wearables.Brim(0.39f).Up(1.66f)).Paint(Pine).Mottle()
+            + Cylinder(8, 0.238f, 0.06f, 0.88f).Move(0, 1.685f, -0.003f).Paint(Amber)
             + Leaf(0.26f, 0.1f).Pitch(-65).Yaw(-110).Move(-0.19f, 1.74f, 0.06f).Paint(Orange);
         return Person(
             face: Face(Skin, White, 1.45f, 0.017f) + Beard(White, 0.32f, 0.15f).On(Human.Head),

@@ -37,14 +37,14 @@ public sealed class Wearables : IAssetSource
     }
 
     /// <summary>A hat's brim, which has warped in the weather.</summary>
-    public static Shape Brim(float radius) => Lathe(12, (0, -0.012f), (radius, -0.035f), (radius, -0.02f), (0.19f, 0.025f))
-        .Warp(point => point + V(0, point.Z * 0.12f + (point.Z * point.Z - point.X * point.X) * 0.12f, 0));
+    public static Shape Brim(float radius) => Lathe(12, (0, -0.012f), (radius, -0.035f), (radius, -0.02f), (0.22f, 0.025f))
+        .Warp(point => point + V(0, point.Z * 0.06f + (point.Z * point.Z - point.X * point.X) * 0.12f, 0));
 
     private static Figure Worn(Shape shape) => new(Human.Skeleton, ("WornMesh", shape));
 
     private static Shape StrawHat() => (
         (Brim(0.4f) + Lathe(12, (0.228f, -0.03f), (0.2f, 0.11f), (0.13f, 0.17f), (0, 0.18f))).Paint(Straw).Mottle(0.07f)
-        + Cylinder(12, 0.232f, 0.065f, 0.94f).Up(0.01f).Paint(Red)).Move(0, 1.69f, -0.008f);
+        + Cylinder(12, 0.232f, 0.065f, 0.94f).Up(0.01f).Paint(Red)).Move(0, 1.67f, -0.008f);
 
     private static Shape FurHood()
     {
