@@ -1,1 +1,19 @@
-return 0;
+using System.Runtime.InteropServices;
+using Thornvale.Desktop;
+
+const string FirstScene = "title";
+
+using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInGoodOrder);
+using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInGoodOrder);
+using var window = new GameWindow();
+App.Start(DataFolder.SystemLocation, Random.Shared.Next);
+Scenes.Load(FirstScene);
+window.Run();
+App.Shutdown();
+
+static void QuitInGoodOrder(PosixSignalContext signal)
+{
+    // A second signal ends a game that no longer answers.
+    signal.Cancel = !App.QuitRequested;
+    App.RequestQuit();
+}

@@ -27,13 +27,13 @@ public sealed partial class DrawList
 
     internal void AddMesh(Mesh mesh, MeshPart part, DrawStyle style, in Instance instance, Passes passes)
     {
-        if (passes.HasFlag(Passes.Shadow) && CastsShadow(style))
+        if ((passes & Passes.Shadow) != 0 && CastsShadow(style))
             SharedBatch(mesh, part, new DrawStyle(style.Shading, Blending.Opaque), true).Copies.Add(instance);
 
-        if (!passes.HasFlag(Passes.View))
+        if ((passes & Passes.View) == 0)
             return;
 
-        if (passes.HasFlag(Passes.Peephole) && style.Shading is Shading.Lit or Shading.Foliage)
+        if ((passes & Passes.Peephole) != 0 && style.Shading is Shading.Lit or Shading.Foliage)
             style = style with { Peephole = true };
 
         Vector3 place = new(instance.X.W, instance.Y.W, instance.Z.W);
@@ -48,10 +48,10 @@ public sealed partial class DrawList
             return;
 
         var instance = new Instance(Matrix4x4.Identity, tint);
-        if (passes.HasFlag(Passes.Shadow) && CastsShadow(style))
+        if ((passes & Passes.Shadow) != 0 && CastsShadow(style))
             NewBatch(Shadows, null, part, style, 0f).Copies.Add(instance);
 
-        if (passes.HasFlag(Passes.View))
+        if ((passes & Passes.View) != 0)
             ViewBatch(null, part, style, place).Copies.Add(instance);
     }
 

@@ -1,0 +1,49 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using Raylib_cs;
+
+namespace Thornvale.Desktop;
+
+/// <summary>Opens the system's window, as well as the machine can draw it.</summary>
+internal static unsafe class Display
+{
+    private const ConfigFlags Plain = ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow;
+
+    /// <summary>Returns whether the window is drawn by the processor, for want of a graphics card.</summary>
+    public static bool Open(string title, int width, int height)
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetTraceLogCallback(&OnRaylibWarning);
+        Raylib.SetConfigFlags(Plain);
+        Raylib.InitWindow(width, height, title);
+
+        // Smooth edges must be asked for before the window exists, and only a window can tell whether they are cheap.
+        bool software = Gl.IsSoftware();
+        if (!software)
+        {
+            Raylib.CloseWindow();
+            Raylib.SetConfigFlags(Plain | ConfigFlags.Msaa4xHint | ConfigFlags.VSyncHint);
+            Raylib.InitWindow(width, height, title);
+        }
+
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetWindowMinSize(width / 4, height / 4);
+        Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+        return software;
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void OnRaylibWarning(int level, sbyte* format, sbyte* arguments)
+    {
+        // Raylib carries on after failing to make a window, and crashes; its warning is the only place to stop.
+        string text = Logging.GetLogMessage((nint)format, (nint)arguments);
+        if (text.StartsWith("GLFW: Failed to initialize", StringComparison.Ordinal))
+        {
+            Console.Error.WriteLine("Thornvale cannot open its window: it needs a display with OpenGL 3.3.");
+            Environment.Exit(1);
+        }
+
+        if (Raylib.IsWindowReady())
+            Log.Warning(text);
+    }
+}
