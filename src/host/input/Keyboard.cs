@@ -7,6 +7,8 @@ public static class Keyboard
     private static readonly HashSet<Key> Pressed = [];
     private static readonly HashSet<Key> Released = [];
 
+    private static bool typing;
+
     /// <summary>Some key or mouse button went down in this frame.</summary>
     public static bool AnyPressed => Pressed.Count > 0;
 
@@ -15,11 +17,11 @@ public static class Keyboard
     /// <summary>The characters typed in this frame.</summary>
     public static string Typed { get; internal set; } = "";
 
-    public static bool IsDown(Key key) => Held.Contains(key);
+    public static bool IsDown(Key key) => Held.Contains(key) && !IsTaken(key);
 
-    public static bool WasPressed(Key key) => Pressed.Contains(key);
+    public static bool WasPressed(Key key) => Pressed.Contains(key) && !IsTaken(key);
 
-    public static bool WasReleased(Key key) => Released.Contains(key);
+    public static bool WasReleased(Key key) => Released.Contains(key) && !IsTaken(key);
 
     /// <summary>The key for a name such as "1", "e" or "space"; <see cref="Key.None"/> when there is none.</summary>
     public static Key Named(string name) =>
@@ -30,8 +32,13 @@ public static class Keyboard
     /// <summary>-1, 0 or 1 from a pair of held keys.</summary>
     public static float Axis(Key negative, Key positive) => (IsDown(positive) ? 1 : 0) - (IsDown(negative) ? 1 : 0);
 
+    internal static bool IsDownWhileTyping(Key key) => Held.Contains(key);
+
+    internal static bool WasPressedWhileTyping(Key key) => Pressed.Contains(key);
+
     internal static void BeginFrame()
     {
+        typing = Control.Focused is TextField;
         Pressed.Clear();
         Released.Clear();
         Typed = "";
@@ -47,4 +54,7 @@ public static class Keyboard
             (down ? Pressed : Released).Add(key);
         return true;
     }
+
+    // What is typed into a text field must not also walk the player about.
+    private static bool IsTaken(Key key) => typing && key < Key.F1;
 }

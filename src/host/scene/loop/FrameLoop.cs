@@ -19,11 +19,13 @@ public static class FrameLoop
         }
 
         Phase(Scheduler.RunFrame);
+        Phase(PointerEvents.Run);
 
         Phase(static () => RoutineRunner.Resume(RoutinePhase.Frame));
         Phase(Animators.Run);
 
         Phase(Scheduler.RunAfterFrame);
+        Phase(Canvas.RefreshAll);
 
         if (draw != null)
             Phase(draw);

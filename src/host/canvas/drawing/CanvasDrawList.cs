@@ -1,0 +1,49 @@
+using System.Runtime.InteropServices;
+
+namespace Thornvale.Host;
+
+/// <summary>A triangle's corner in screen pixels, y up. The colour is premultiplied and may exceed 1 to brighten.</summary>
+public readonly record struct CanvasVertex(Vector2 Position, Vector2 Uv, Vector4 Color);
+
+/// <summary>A run of triangles that share a texture and a clipping rectangle in screen pixels.</summary>
+public readonly record struct CanvasBatch(AtlasPage Page, Area Clip, int First, int Count);
+
+/// <summary>Everything the canvases show in one frame, back to front, for the window to draw as it stands.</summary>
+public sealed class CanvasDrawList
+{
+    private readonly List<CanvasVertex> vertices = [];
+    private readonly List<CanvasBatch> batches = [];
+
+    public ReadOnlySpan<CanvasVertex> Vertices => CollectionsMarshal.AsSpan(vertices);
+
+    public ReadOnlySpan<CanvasBatch> Batches => CollectionsMarshal.AsSpan(batches);
+
+    internal void Clear()
+    {
+        vertices.Clear();
+        batches.Clear();
+    }
+
+    internal void Add(WidgetMesh mesh, in Matrix3x2 toScreen, Vector4 tint, Area clip)
+    {
+        var source = mesh.Vertices;
+        foreach (var run in mesh.Runs)
+        {
+            if (batches.Count > 0 && batches[^1].Page == run.Page && batches[^1].Clip == clip)
+            {
+                batches[^1] = batches[^1] with { Count = batches[^1].Count + run.Count };
+            }
+            else
+            {
+                batches.Add(new CanvasBatch(run.Page, clip, vertices.Count, run.Count));
+            }
+
+            foreach (ref readonly var vertex in source.Slice(run.First, run.Count))
+            {
+                var color = vertex.Color * tint;
+                color *= new Vector4(color.W, color.W, color.W, 1);
+                vertices.Add(new CanvasVertex(Vector2.Transform(vertex.Position, toScreen), vertex.Uv, color));
+            }
+        }
+    }
+}

@@ -1,0 +1,35 @@
+namespace Thornvale.Host;
+
+/// <summary>Turns the mouse, which also stands for the first finger, into events for widgets and colliders.</summary>
+public static class PointerEvents
+{
+    private static PointerTrack? track;
+
+    /// <summary>The widget, or collider seen by a <see cref="ColliderPicker"/>, that the pointer was last found over.</summary>
+    public static SceneObject? ObjectUnder => track?.Target;
+
+    /// <summary>A widget stops the pointer where it is now.</summary>
+    public static bool IsOverCanvas => Position is { } point && Canvas.HitTest(point) != null;
+
+    private static Vector2? Position => Cursor.Lock == CursorLock.Locked ? null : Mouse.Position;
+
+    internal static void Run()
+    {
+        Canvas.RefreshAll();
+        track ??= new PointerTrack();
+        track.MoveTo(Position);
+        for (var button = PointerButton.Left; button <= PointerButton.Middle; button++)
+        {
+            var key = Key.MouseLeft + (int)button;
+            if (Keyboard.WasPressed(key))
+                track.PressDown(button);
+            if (Keyboard.WasReleased(key))
+                track.Release(button);
+        }
+
+        if (Mouse.Wheel != 0)
+            track.Scroll(Mouse.Wheel);
+        if (Keyboard.WasPressedWhileTyping(Key.Return))
+            Control.Focused?.Guarded(static control => ((Control)control).OnSubmit());
+    }
+}
