@@ -14,10 +14,13 @@ public static class FrameLoop
         Scheduler.RunFirstFrames();
         while (Clock.NextPhysicsStep())
         {
+            Phase(Simulation.BeforeStep);
             Phase(Scheduler.RunPhysicsStep);
+            Phase(Simulation.Step);
             Phase(static () => RoutineRunner.Resume(RoutinePhase.PhysicsStep));
         }
 
+        Phase(Simulation.Interpolate);
         Phase(Scheduler.RunFrame);
         Phase(PointerEvents.Run);
 

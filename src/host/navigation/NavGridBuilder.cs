@@ -1,0 +1,126 @@
+using System.Runtime.CompilerServices;
+
+namespace Thornvale.Host;
+
+/// <summary>Rasterises solids into a grid for a walker of one size.</summary>
+internal sealed class NavGridBuilder(NavSurface walker)
+{
+    /// <summary>The region of a walkable cell until regions are numbered.</summary>
+    private const int Open = -1;
+
+    private readonly Convex column = new(2);
+
+    public NavGrid Build(IReadOnlyList<Convex> solids)
+    {
+        var grid = new NavGrid(
+            solids.Select(solid => solid.Bounds).Aggregate((all, next) => all.Including(next)), walker.CellSize);
+        foreach (var solid in solids.OrderBy(solid => solid.Bounds.Min.Y))
+            RaiseFloor(grid, solid);
+
+        KeepOffLedges(grid);
+        foreach (var solid in solids)
+            KeepClearOf(grid, solid);
+
+        NumberRegions(grid);
+        return grid;
+    }
+
+    /// <summary>Makes the solid's top the floor, except where a walker fits under it. Lowest solids come first.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private void RaiseFloor(NavGrid grid, Convex solid)
+    {
+        var steepest = MathF.Cos(float.DegreesToRadians(walker.SlopeLimit)) - 1e-4f;
+        float above = solid.Bounds.Max.Y + 1, below = solid.Bounds.Min.Y - 1;
+        int lastRow = grid.Row(solid.Bounds.Max.Z), lastColumn = grid.Column(solid.Bounds.Max.X);
+        for (var z = grid.Row(solid.Bounds.Min.Z); z <= lastRow; z++)
+        {
+            for (var x = grid.Column(solid.Bounds.Min.X); x <= lastColumn; x++)
+            {
+                var spot = grid.CenterOf(x, z);
+                if (spot.Y >= solid.Bounds.Max.Y
+                    || !solid.Cast(spot with { Y = above }, -Vector3.UnitY, out var drop, out var normal))
+                {
+                    continue;
+                }
+
+                var top = above - drop;
+                var underside = float.IsFinite(spot.Y) && solid.Cast(spot with { Y = below }, Vector3.UnitY,
+                    out var rise, out _) ? below + rise : top;
+                if (top > spot.Y && (float.IsInfinity(spot.Y) || underside < spot.Y + walker.WalkerHeight))
+                {
+                    grid.Heights[z * grid.Width + x] = top;
+                    grid.Regions[z * grid.Width + x] = normal.Y >= steepest ? Open : NavGrid.Blocked;
+                }
+            }
+        }
+    }
+
+    /// <summary>Blocks cells at the top of a drop, so that walkable neighbours are always one stride apart.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private void KeepOffLedges(NavGrid grid)
+    {
+        var drop = MathF.Max(walker.StepHeight, grid.CellSize * MathF.Tan(float.DegreesToRadians(walker.SlopeLimit)));
+        var (heights, width) = (grid.Heights, grid.Width);
+        for (var cell = width; cell < heights.Length - width; cell++)
+        {
+            var lowest = heights[cell] - drop - 0.01f;
+            if (heights[cell - 1] < lowest || heights[cell + 1] < lowest
+                || heights[cell - width] < lowest || heights[cell + width] < lowest)
+            {
+                grid.Regions[cell] = NavGrid.Blocked;
+            }
+        }
+    }
+
+    /// <summary>Blocks cells where a walker would touch the solid. This also catches what is thinner than a cell.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private void KeepClearOf(NavGrid grid, Convex solid)
+    {
+        var radius = walker.WalkerRadius;
+        int lastRow = grid.Row(solid.Bounds.Max.Z + radius), lastColumn = grid.Column(solid.Bounds.Max.X + radius);
+        for (var z = grid.Row(solid.Bounds.Min.Z - radius); z <= lastRow; z++)
+        {
+            for (var x = grid.Column(solid.Bounds.Min.X - radius); x <= lastColumn; x++)
+            {
+                var cell = z * grid.Width + x;
+                float knee = grid.Heights[cell] + walker.StepHeight, head = grid.Heights[cell] + walker.WalkerHeight;
+                if (grid.Regions[cell] == NavGrid.Blocked || solid.Bounds.Max.Y <= knee || solid.Bounds.Min.Y >= head)
+                    continue;
+
+                // The walker's widest part meets a low obstacle at its top, but stays clear of a slope.
+                var spot = grid.CenterOf(x, z);
+                var waist = MathF.Min(knee + radius, solid.Bounds.Max.Y);
+                column.AsCapsule(spot with { Y = waist }, spot with { Y = MathF.Max(waist, head - radius) }, radius);
+                if (column.Overlaps(solid))
+                    grid.Regions[cell] = NavGrid.Blocked;
+            }
+        }
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static void NumberRegions(NavGrid grid)
+    {
+        var regions = grid.Regions;
+        ReadOnlySpan<int> sides = [1, -1, grid.Width, -grid.Width];
+        var frontier = new Queue<int>();
+        for (int seed = 0, region = 0; seed < regions.Length; seed++)
+        {
+            if (regions[seed] != Open)
+                continue;
+
+            regions[seed] = ++region;
+            frontier.Enqueue(seed);
+            while (frontier.TryDequeue(out var cell))
+            {
+                foreach (var side in sides)
+                {
+                    if (regions[cell + side] == Open)
+                    {
+                        regions[cell + side] = region;
+                        frontier.Enqueue(cell + side);
+                    }
+                }
+            }
+        }
+    }
+}
