@@ -3,14 +3,11 @@ using SharpGLTF.Schema2;
 namespace Thornvale.Host;
 
 /// <summary>The clips stored in a model's file, by name. In content: the model's id.</summary>
-[KeptForProcess]
 public sealed class ModelTakes : IShared
 {
-    private static readonly Dictionary<string, ModelTakes> ByFile = [];
-
     private readonly Dictionary<string, MotionClip> clips = [];
 
-    private ModelTakes(ModelRoot file)
+    internal ModelTakes(ModelRoot file)
     {
         // A take leaves out the joints that it keeps at rest, but laid over another it must still put them there.
         var moved = file.LogicalAnimations
@@ -30,13 +27,8 @@ public sealed class ModelTakes : IShared
     public MotionClip? Find(string name) => clips.GetValueOrDefault(name);
 
     [ContentReader]
-    internal static ModelTakes Read(ContentNode model)
-    {
-        var path = model.AssetFile("models", ".glb");
-        return ByFile.TryGetValue(path, out var known) ? known : ByFile[path] = new ModelTakes(ModelRoot.Load(path));
-    }
+    internal static ModelTakes Read(ContentNode model) => Model.Read(model).Takes;
 
-    // The file is right-handed: x is mirrored on the way in.
     private static Channel ReadChannel(Animation take, Node node, PropertyPath path)
     {
         var rest = node.LocalTransform.GetDecomposed();
@@ -44,10 +36,10 @@ public sealed class ModelTakes : IShared
         {
             PropertyPath.translation => Read(
                 Channel.Position, take.FindTranslationChannel(node)?.GetTranslationSampler(), rest.Translation,
-                v => new Vector4(-v.X, v.Y, v.Z, 0)),
+                v => Model.Mirror(v).AsVector4()),
             PropertyPath.rotation => Read(
                 Channel.Rotation, take.FindRotationChannel(node)?.GetRotationSampler(), rest.Rotation,
-                q => new Vector4(q.X, -q.Y, -q.Z, q.W)),
+                q => Model.Mirror(q).AsVector4()),
             _ => Read(Channel.Scale, take.FindScaleChannel(node)?.GetScaleSampler(), rest.Scale, v => v.AsVector4()),
         };
 

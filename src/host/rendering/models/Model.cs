@@ -23,6 +23,8 @@ public sealed class Model : IShared
 
     public Mesh[] Meshes { get; }
 
+    public ModelTakes Takes => field ??= new ModelTakes(Gltf);
+
     /// <summary>For each mesh, the material of each of its parts.</summary>
     internal Material[][] Materials { get; }
 
@@ -32,7 +34,10 @@ public sealed class Model : IShared
 
     public static Quaternion Mirror(Quaternion q) => new(q.X, -q.Y, -q.Z, q.W);
 
-    /// <summary>Makes the model's nodes as children of <paramref name="parent"/>, with a visual for each mesh.</summary>
+    /// <summary>
+    /// Makes the model's nodes as children of <paramref name="parent"/>, with a visual for each mesh. A model with clips
+    /// also gives the parent an <see cref="Animator"/>.
+    /// </summary>
     public void AddTo(SceneObject parent)
     {
         Dictionary<Node, SceneObject> made = [];
@@ -52,6 +57,9 @@ public sealed class Model : IShared
             SceneObject[] bones = [.. node.Skin?.Joints.Select(joint => made[joint]) ?? []];
             item.Add<SkinnedVisual>(visual => (visual.Mesh, visual.Materials, visual.Bones) = (mesh, materials, bones));
         }
+
+        if (Gltf.LogicalAnimations.Count > 0)
+            parent.GetOrAdd<Animator>().takes = Takes;
     }
 
     public override string ToString() => Id;
