@@ -7,7 +7,7 @@ namespace Thornvale.Art.Sound;
 
 public sealed class Sounds : IAssetSource
 {
-    private const float VoiceLevel = 0.55f;
+    private const float VoiceLevel = 0.45f;
 
     public void List(AssetList assets)
     {

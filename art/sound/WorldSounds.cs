@@ -9,6 +9,7 @@ public static class WorldSounds
         .Add(Thump(0.12f, 115), gain: 0.7f)
         .Add(Burst(0.05f, 1900))
         .Add(Crackle(0.1f, 7, 1500, 3500), 0.02f, 0.3f)
+        .Saturate(2.5f)
         .Reverb(0.5f, 0.25f)
         .Once(0.7f);
 
@@ -17,6 +18,7 @@ public static class WorldSounds
         .Add(Burst(0.04f, 3200))
         .Add(Thump(0.08f, 140), gain: 0.6f)
         .Add(Pebbles(0.25f, 5), 0.08f, 0.2f)
+        .Saturate(2.5f)
         .Reverb(0.5f, 0.25f)
         .Once(0.62f);
 

@@ -156,7 +156,7 @@ public sealed partial class Beast
     {
         Pose Grazing(int stoop) => Crouch(0.08f, 0, 8).Turn(Neck, stoop).Turn(Head, 26 - stoop * 0.85f);
         float MuzzleHeight(int stoop) => Skeleton.Solve(Grazing(stoop))[Head.Index].Carry(frame.Muzzle).Y;
-        var grazing = Grazing(Enumerable.Range(0, 115).MinBy(stoop => MathF.Abs(MuzzleHeight(stoop) - Size * 0.12f)));
+        var grazing = Grazing(Enumerable.Range(0, frame.Head.Y > Size * 1.5f ? 115 : 60).MinBy(stoop => MathF.Abs(MuzzleHeight(stoop) - Size * 0.12f)));
         return Clip.Cycle("eat", 4, phase =>
             (grazing + Pose.Rest.Turn(Head, 4 * Sin(9 * phase), 8 * Sin(2 * phase)).Turn(Jaw, 6 + 6 * Sin(9 * phase)))
             * During(phase, 0, 1, 0.17f) + Pose.Rest.Turn(Tail, 0, 14 * Sin(3 * phase)));

@@ -15,6 +15,6 @@ public sealed class Creatures : IAssetSource
             assets.ModelWithIcon($"creatures/{creature.Method.Name.ToLowerInvariant()}", creature, Profile);
 
         assets.ModelWithIcon("creatures/dragon", Dragon.Make, Profile);
-        Portrait.Add(assets, "dragon", () => Dragon.Make().Flatten(), Dragon.FaceCentre, 2);
+        Portrait.Add(assets, "dragon", Dragon.Bust, 1.8f, new(-40, 12));
     }
 }

@@ -8,8 +8,6 @@ namespace Thornvale.Art;
 /// <summary>The keeper of the vale's fire: twice a person's height, round of cheek and large of eye.</summary>
 public sealed class Dragon
 {
-    public static readonly Vector3 FaceCentre = V(0, 3.05f, 1.7f);
-
     private static readonly Colour Scales = Colour.Hex(0xd2503c);
     private static readonly Colour Belly = Colour.Hex(0xf6d58e);
 
@@ -32,6 +30,10 @@ public sealed class Dragon
 
     public static Figure Make() => new Dragon().Build();
 
+    /// <summary>The head and neck alone, about the origin.</summary>
+    public static Shape Bust() =>
+        Make().Posed(Pose.Rest).Without(face => face.A.Binding.First.Name.Contains("Wing")).Move(0, -3.15f, -1.6f);
+
     private static Shape Crest(params (float Y, float Z, float Height)[] plates) => Join(plates.Select(plate =>
         Spike(V(0, plate.Y, plate.Z), V(0, plate.Y + plate.Height, plate.Z - plate.Height * 0.6f), plate.Height * 0.6f)))
         .Scale(0.45f, 1, 1).Paint(Amber);
@@ -40,14 +42,16 @@ public sealed class Dragon
     {
         var skull = Barrel(10, (-0.36f, 0.2f, 0.2f, 0.04f), (-0.16f, 0.42f, 0.39f, 0.05f), (0.16f, 0.44f, 0.39f, 0.05f),
             (0.42f, 0.3f, 0.2f, -0.04f), (0.74f, 0.31f, 0.19f, -0.03f), (0.9f, 0.24f, 0.15f, -0.03f), (0.96f, 0.12f, 0.08f, -0.04f));
-        var eye = Spot(0.125f, 0.14f, White, 10) + Eye(0.056f, 0.08f, Teal).Move(0, -0.005f, 0.04f);
+        var eye = Spot(0.125f, 0.135f, Wine, 10).Move(0, 0.012f, -0.012f) + Spot(0.11f, 0.12f, Gold, 10)
+            + Eye(0.075f, 0.095f).Move(0, 0, 0.025f);
         var horn = Tube(5, (V(0.2f, 0.3f, -0.1f), 0.11f), (V(0.3f, 0.56f, -0.3f), 0.09f), (V(0.33f, 0.7f, -0.58f), 0.055f),
             (V(0.3f, 0.9f, -0.74f), 0));
-        var brow = Tube(4, (V(0.1f, 0.33f, 0.29f), 0.02f), (V(0.24f, 0.38f, 0.22f), 0.05f), (V(0.4f, 0.3f, 0.12f), 0.02f));
+        var brow = Tube(4, (V(0.12f, 0.37f, 0.25f), 0.02f), (V(0.26f, 0.4f, 0.18f), 0.05f), (V(0.41f, 0.3f, 0.08f), 0.02f));
         var nostril = Ball(0.075f, 5, 3).Paint(Scales) + Spot(0.036f, 0.03f, Wine.Shade(0.6f)).Move(0, 0.01f, 0.062f);
+        var smile = Tube(3, 0.022f, 0.012f, V(0.3f, -0.17f, 0.45f), V(0.385f, -0.15f, 0.27f), V(0.44f, -0.05f, 0.15f));
         return skull.Paint(Scales).Mottle(0.035f)
-            + BothSides(side => skull.Wearing(eye, V(0, 0.08f, 0.06f), Polar(side * 48, 1, 0.24f), 0.025f))
-            + (horn.Gradient(Straw, White) + brow.Paint(Wine) + nostril.Move(0.13f, 0.13f, 0.8f)
+            + BothSides(side => skull.Wearing(eye, V(0, 0.08f, 0.06f), Polar(side * 44, 1, 0.27f), 0.022f))
+            + (horn.Gradient(Straw, White) + (brow + smile).Paint(Wine) + nostril.Move(0.13f, 0.13f, 0.8f)
                 + Spike(V(0.23f, -0.13f, 0.68f), V(0.24f, -0.27f, 0.69f), 0.04f).Paint(White)).Mirrored()
             + Crest((0.38f, 0, 0.22f), (0.3f, -0.24f, 0.24f));
     }

@@ -40,7 +40,7 @@ public sealed class Fowl
             [
                 Clip.Cycle("idle", 3, Idle),
                 Clip.Cycle("walk", 0.4f, phase => Strut(phase, hops)),
-                Clip.Cycle("run", 0.3f, phase => Strut(phase, hops) + Wings(0.6f, 25 * Sin(2 * phase)).Turn(body, 16)),
+                Clip.Cycle("run", 0.3f, phase => Strut(phase, hops) + Wings(0.85f, 20 + 30 * Sin(2 * phase)).Turn(body, 16)),
                 Clip.Cycle("fly", 0.3f, Fly),
                 Clip.Keyed("attack", (0, Pose.Rest), (0.35f, Startled()), (0.5f, Peck(0.7f).Shift(body, 0, 0, 0.2f * size)),
                     (1, Pose.Rest)),

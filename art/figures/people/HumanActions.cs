@@ -21,7 +21,7 @@ public static class HumanActions
             Braced.Body(-0.07f, -0.05f, 0, 22).Back(0, 26).Look(0, -42).Arm(Right, -30, 125, 0, 20).Arm(Left, 55, 80),
             Braced.Body(-0.1f, 0.13f, 8, -18).Back(8, -28).Look(-10, 40).Arm(Right, 98, 6, 0, 10, 34).Arm(Left, -5, 115)),
         Attack("chop",
-            Braced.Body(-0.02f, -0.07f, -5, 16).Back(-12, 22).Look(14, -32).Arm(Right, 140, 70, 10, -8, 22)
+            Braced.Body(-0.02f, -0.07f, -5, 16).Back(-12, 22).Look(14, -32).Arm(Right, 145, 55, 45, -10, 22)
                 .Arm(Left, 55, 45),
             Braced.Body(-0.13f, 0.09f, 12, -12).Back(18, -16).Look(-18, 24).Arm(Right, 72, 18, 46, 4, 16)
                 .Arm(Left, -20, 60, 0, 18)),
@@ -120,8 +120,8 @@ public static class HumanActions
     {
         var leaning = Braced.Body(-0.06f, 0.03f, 8).Back(12).Look(14).Arm(Left, -12, 30, 0, 16);
         return Clip.Keyed("water",
-            (0, Standing), (0.25f, leaning.Arm(Right, 62, 40, 10)), (0.5f, leaning.Arm(Right, 72, 22, 45, 6, 12)),
-            (0.9f, leaning.Arm(Right, 72, 22, 52, 6, -18)), (1.2f, Standing));
+            (0, Standing), (0.25f, leaning.Arm(Right, 62, 40, 40)), (0.5f, leaning.Arm(Right, 84, 16, 85, 6, 12)),
+            (0.9f, leaning.Arm(Right, 84, 16, 92, 6, -18)), (1.2f, Standing));
     }
 
     private static Clip Eat()

@@ -15,7 +15,7 @@ public sealed class People : IAssetSource
         {
             string name = person.Method.Name.ToLowerInvariant();
             assets.Model($"figures/{name}", person);
-            Portrait.Add(assets, name, () => person().Flatten(), V(0, 1.56f, 0), 0.84f);
+            Portrait.Add(assets, name, () => person().Flatten().Up(-1.56f), 0.8f, new(-20, 4));
         }
     }
 

@@ -90,7 +90,7 @@ public sealed class Score(float beatsPerMinute, int beatsPerBar, string harmony)
             mix.Add(sound, at, gain);
         }
 
-        return mix.Reverb(reverbSeconds, 0.75f).Looped(length, 0.6f);
+        return mix.Reverb(reverbSeconds, 0.75f).Looped(length, 0.42f);
     }
 
     private (int Root, int Third) Chord(int bar)

@@ -77,7 +77,26 @@ public sealed partial class Wave(float seconds)
     }
 
     /// <summary>Masters a sound that plays once: no offset, no click at either end, and the given peak.</summary>
-    public Wave Once(float level) => HighPass(30).Swell(0.001f, 0.012f).Peak(level);
+    public Wave Once(float level)
+    {
+        // A silent tail would keep the game's channel busy for nothing.
+        const float Inaudible = 0.003f;
+        HighPass(30).Peak(1);
+        Resize(Array.FindLastIndex(Samples, sample => MathF.Abs(sample) > Inaudible) + 1);
+        return Swell(0.001f, 0.012f).Peak(level);
+    }
+
+    /// <summary>Rounds off the peaks, which gives a sharp impact more body at the same level.</summary>
+    public Wave Saturate(float drive)
+    {
+        Peak(drive);
+        for (int i = 0; i < Samples.Length; i++)
+        {
+            Samples[i] = MathF.Tanh(Samples[i]);
+        }
+
+        return this;
+    }
 
     /// <summary>Masters a loop: whatever rings on past its length is heard under its beginning.</summary>
     public Wave Looped(float length, float level)
