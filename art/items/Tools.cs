@@ -22,6 +22,8 @@ public sealed class Tools : IAssetSource
             + Box(0.11f, 0.13f, 0.12f, bevel: 0.015f).Up(0.545f).Paint(DarkIron));
         assets.HeldItem("flint-knife", () => Cylinder(6, 0.036f, 0.2f).Up(-0.1f).Paint(Timber) + Lashing(0.05f, 0.07f)
             + Materials.Flake(0.32f, 0.13f, 0.045f).Yaw(90).Up(0.1f));
+        assets.HeldItem("mallet", () => Haft(0.5f, Plank) + Greenery.Round(0.11f, 0.34f, 7).Up(-0.17f).Pitch(90).Up(0.42f)
+            + Many(2, i => Hoop(7, 0.11f, 0.018f).Up(i * 0.2f - 0.1f)).Pitch(90).Up(0.42f).Paint(Rope), new View(-55, 10, 42));
         assets.HeldItem("iron-sword", Sword);
         assets.UprightItem("spear", () => Spear(0.75f));
         assets.Model("held/spear", () => Spear(1.5f));
