@@ -8,7 +8,8 @@ public class ActionRead : SAction
     public override void DoAction(PlayerCharacter character, ItemSlot slot)
     {
         if (slot.GetItem() is { } item)
-            ReadPanel.Get(TextPanel)?.ShowPanel(item.title, item.desc);
+            ReadPanel.Get(TextPanel)?.ShowPanel(
+                Texts.Find(item.title) ?? item.title, Texts.Find(item.desc) ?? item.desc);
     }
 }
 
@@ -22,6 +23,6 @@ public class ActionReadImage : SAction
     public override void DoAction(PlayerCharacter character, ItemSlot slot)
     {
         if (slot.GetItem() is { } item)
-            ReadPanel.Get(PicturePanel)?.ShowPanel(item.title, image);
+            ReadPanel.Get(PicturePanel)?.ShowPanel(Texts.Find(item.title) ?? item.title, image);
     }
 }
