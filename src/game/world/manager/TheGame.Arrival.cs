@@ -12,6 +12,9 @@ public partial class TheGame
     private bool record_is_for_scene;
     private bool waits_for_player;
 
+    /// <summary>The generator is still at work: there is no floor and no player yet.</summary>
+    public bool IsAwaitingWorld() => waits_for_player;
+
     protected override void OnFirstFrame()
     {
         Ads.Send("reward_express_h");
@@ -24,7 +27,6 @@ public partial class TheGame
         foreach (string uid in save.built_constructions.Keys.ToArray())
             Construction.Spawn(uid, saved_spawns);
 
-        // In a generated world there is neither a player nor a floor yet.
         waits_for_player = !playerCharacterGO.IsActive;
         if (!waits_for_player)
             Populate();

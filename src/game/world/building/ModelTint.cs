@@ -1,0 +1,39 @@
+namespace Thornvale;
+
+/// <summary>Tints or fades all the meshes of an object, on copies of their materials.</summary>
+public sealed class ModelTint
+{
+    private readonly MeshVisual[] renders;
+
+    /// <summary>One entry for each material slot of each renderer, in order.</summary>
+    private readonly (Material Own, Material Tinted)[] materials;
+
+    public ModelTint(SceneObject root)
+    {
+        renders = root.GetAllInChildren<MeshVisual>(includeInactive: true);
+        materials = [.. renders.SelectMany(render => render.Materials).Select(own => (own, own.Copy()))];
+    }
+
+    public void SetVisible(bool visible)
+    {
+        foreach (MeshVisual render in renders)
+            render.Enabled = visible;
+    }
+
+    /// <summary>Plain white puts the shared materials back, so the object is batched with its kind again.</summary>
+    /// <param name="replace">Use the colour in place of the materials' own, not as a factor on them.</param>
+    public void Apply(Color color, bool replace = false)
+    {
+        int index = 0;
+        foreach (MeshVisual render in renders)
+        {
+            for (int slot = 0; slot < render.Materials.Length; slot++)
+            {
+                var (own, tinted) = materials[index++];
+                tinted.Color = replace ? color : color * own.Color;
+                MaterialTool.ChangeRenderMode(tinted, color.A < 0.99f ? BlendMode.Fade : BlendMode.Opaque);
+                render.Materials[slot] = color == Color.White && !replace ? own : tinted;
+            }
+        }
+    }
+}

@@ -1,0 +1,68 @@
+namespace Thornvale;
+
+// Being switched off far from the camera.
+public partial class Selectable
+{
+    /// <summary>It stays switched on this near to the camera's focus, times the game's distance multiplier.</summary>
+    public float active_range = 40f;
+
+    /// <summary>When culled, the object and its other scripts keep running.</summary>
+    public bool always_run_scripts;
+
+    /// <summary>Never culled.</summary>
+    public bool dont_optimize;
+
+    private bool is_active = true;
+
+    public bool IsActive() => is_active && Enabled;
+
+    public bool AreScriptsActive() => is_active || always_run_scripts;
+
+    /// <summary>The culling switch.</summary>
+    /// <param name="turn_off_gameobject">Switch the whole object, not just its scripts.</param>
+    public void SetActive(bool visible, bool turn_off_gameobject = false)
+    {
+        if (visible != is_active && (visible || !dont_optimize))
+            Switch(visible, turn_off_gameobject);
+    }
+
+    private void Switch(bool visible, bool turn_off_gameobject)
+    {
+        // Placement has its own idea of which scripts run.
+        if (Sibling<Buildable>()?.IsBuilding() == true)
+            return;
+
+        is_active = visible;
+        is_hovered = false;
+        Enabled = visible;
+        ListAsActive(visible);
+        if (always_run_scripts)
+            return;
+
+        if (turn_off_gameobject)
+        {
+            Owner.SetActive(visible && !PlayerData.Get().IsObjectHidden(GetUID()));
+            return;
+        }
+
+        for (int i = 0; i < Owner.Components.Count; i++)
+        {
+            if (Owner.Components[i] is Behaviour script)
+                script.Enabled = visible;
+        }
+    }
+
+    private void ListAsActive(bool listed)
+    {
+        if (listed)
+        {
+            active_list.Add(this);
+            return;
+        }
+
+        // Walking a set takes as long as its largest size ever, and a new world starts with everything in it.
+        active_list.Remove(this);
+        if (active_list.Capacity > 8 * Math.Max(active_list.Count, 128))
+            active_list.TrimExcess(2 * active_list.Count);
+    }
+}
