@@ -9,9 +9,9 @@ public static class Rasteriser
 {
     private const int Oversampling = 3;
 
-    private static readonly Vector3 TowardsLight = Vector3.Normalize(V(-0.5f, 0.7f, -0.6f));
-    private static readonly Vector3 Light = V(0.56f, 0.5f, 0.38f);
-    private static readonly Vector3 Shade = V(0.6f, 0.6f, 0.68f);
+    private static readonly Vector3 TowardsLight = Vector3.Normalize(V(-0.35f, 0.68f, -0.7f));
+    private static readonly Vector3 Light = V(0.5f, 0.45f, 0.35f);
+    private static readonly Vector3 Shade = V(0.66f, 0.66f, 0.72f);
 
     /// <summary>Fits the shape into a clear square, leaving a margin of so many pixels.</summary>
     public static Picture Draw(Shape shape, View view, int size, int margin)

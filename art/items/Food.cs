@@ -42,7 +42,8 @@ public sealed class Food : IAssetSource
             Pouch(Carrot().Scale(0.5f).Roll(-30).Move(0.1f, -0.12f, 0)), new View(12, 15));
         assets.Item("pumpkin-seeds", 0.38f, () => Pouch(Pumpkin().Scale(0.5f).Up(-0.16f)), new View(12, 15));
         assets.Item("wheat-seeds", 0.38f, () =>
-            Pouch(Many(3, i => WheatEar().Scale(1.7f).Up(0.06f).Roll(i * 32 - 32)).Up(-0.25f)), new View(12, 15));
+            Pouch(Many(3, i => WheatEar().Paint(Amber.Mix(Roast, 0.4f)).Scale(1.7f).Up(0.06f).Roll(i * 32 - 32))
+                .Up(-0.25f)), new View(12, 15));
         assets.Item("berry-cutting", 0.48f, () => Blob(0.2f, 12).Scale(1, 0.7f, 1).Paint(Soil).Mottle(0.1f)
             + Twig(Vector3.Zero, V(0, 0.7f, 0), 0.04f).Paint(Timber)
             + Many(5, i => Leaf(0.32f, 0.2f).Pitch(-30).Yaw(i * 137).Up(0.28f + 0.08f * i)).Gradient(Grass, Lime)

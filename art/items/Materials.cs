@@ -8,18 +8,20 @@ public sealed class Materials : IAssetSource
 {
     public void List(AssetList assets)
     {
-        assets.Item("stick", 0.9f, () => Stick(), View.Above);
+        assets.Item("stick", 0.9f, Stick, new View(-42, 62));
         assets.Item("wood", 0.7f, () => Logs(0.15f, 0.75f), new View(38, 22));
         assets.Item("plank", 0.8f, () => Many(3, i => Box(0.26f, 0.07f, 1, bevel: 0.012f)
             .Paint(Plank.Mix(Sapwood, i * 0.3f)).Yaw(i * 9 - 9)
             .Move(i == 2 ? 0 : i * 0.28f - 0.14f, i / 2 * 0.07f, 0)), new View(48, 35));
-        assets.Item("stone", 0.42f, () => Blob(1, 16, 3, 0.14f).Scale(1.15f, 0.8f, 1).Gradient(Slate, Chalk).Mottle());
-        assets.Item("flint", 0.45f, () => Flake(1, 0.62f, 0.3f).Pitch(-70).Yaw(40), View.Above);
+        assets.Item("stone", 0.46f, () => (Rocks.Lump(1, 1.15f, new Dice(4))
+            + Rocks.Lump(0.45f, 0.5f, new Dice(2)).Move(-0.45f, 0, 0.95f)).Gradient(Slate, Chalk).Mottle());
+        assets.Item("flint", 0.45f, () => (Flake(1, 0.62f, 0.4f).Jitter(0.04f)
+            + Flake(0.6f, 0.4f, 0.25f).Roll(55).Move(-0.12f, 0, 0.12f)).Pitch(-75).Yaw(5), View.Above);
         assets.Item("clay", 0.42f, () => (Blob(1, 22, 5, 0.06f).Scale(1.1f, 0.6f, 1)
             + Blob(0.68f, 18, 2, 0.06f).Scale(1, 0.7f, 1).Move(0.1f, 0.6f, 0))
                 .Gradient(Clay.Shade(0.85f), Clay.Mix(Sand, 0.3f)));
         assets.Item("coal", 0.42f, () =>
-            Heap(3, i => Blob(0.62f, 10, i, 0.2f)).Gradient(Coal, Basalt.Shade(1.15f)).Mottle(0.18f));
+            Heap(3, i => Blob(0.62f, 10, i, 0.2f)).Gradient(Coal, Basalt).Topped(Slate, 0.85f).Mottle(0.2f));
         assets.Item("iron-ore", 0.44f, Ore);
         assets.Item("iron-ingot", 0.46f, () =>
             Box(0.95f, 0.28f, 0.44f, 0.8f, 0.025f).Gradient(Iron, Steel), new View(38, 32));
@@ -111,9 +113,10 @@ public sealed class Materials : IAssetSource
     }
 
     private static Shape Stick() =>
-        (Tube(5, 0.055f, 0.035f, V(-0.5f, 0, -0.2f), V(-0.15f, 0.02f, -0.02f), V(0.15f, 0, 0.02f), V(0.5f, 0.03f, 0.2f))
-            + Tube(4, 0.04f, 0.022f, V(-0.05f, 0.01f, 0), V(0.2f, 0.05f, -0.24f))).Paint(Timber).Mottle(0.1f).Yaw(50)
-        + Leaf(0.22f, 0.14f).Yaw(170).Move(-0.05f, 0.06f, -0.28f).Paint(Green);
+        (Tube(5, 0.065f, 0.04f, V(0, 0, 0.55f), V(0.04f, 0.02f, 0.15f), V(-0.03f, 0, -0.15f), V(0.03f, 0.03f, -0.55f))
+            + Tube(4, 0.045f, 0.028f, V(0.03f, 0.01f, 0.12f), V(0.2f, 0.03f, -0.08f), V(0.27f, 0.05f, -0.3f))
+            + Twig(V(-0.02f, 0, -0.15f), V(-0.18f, 0.02f, -0.3f), 0.04f)).Paint(Timber.Mix(Plank, 0.4f)).Mottle(0.1f)
+        + Leaf(0.26f, 0.17f).Yaw(225).Move(-0.13f, 0.04f, -0.26f).Paint(Green);
 
     private static Shape Ore()
     {

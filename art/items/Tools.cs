@@ -22,8 +22,10 @@ public sealed class Tools : IAssetSource
             + Box(0.11f, 0.13f, 0.12f, bevel: 0.015f).Up(0.545f).Paint(DarkIron));
         assets.HeldItem("flint-knife", () => Cylinder(6, 0.036f, 0.2f).Up(-0.1f).Paint(Timber) + Lashing(0.05f, 0.07f)
             + Materials.Flake(0.32f, 0.13f, 0.045f).Yaw(90).Up(0.1f));
-        assets.HeldItem("mallet", () => Haft(0.5f, Plank) + Greenery.Round(0.11f, 0.34f, 7).Up(-0.17f).Pitch(90).Up(0.42f)
-            + Many(2, i => Hoop(7, 0.11f, 0.018f).Up(i * 0.2f - 0.1f)).Pitch(90).Up(0.42f).Paint(Rope), new View(-55, 10, 42));
+        assets.HeldItem("mallet", () =>
+            Haft(0.5f, Plank) + Greenery.Round(0.11f, 0.34f, 7).Up(-0.17f).Pitch(90).Up(0.42f)
+            + Many(2, i => Hoop(7, 0.11f, 0.018f).Up(i * 0.2f - 0.1f)).Pitch(90).Up(0.42f).Paint(Rope),
+            new View(-55, 10, 42));
         assets.HeldItem("iron-sword", Sword);
         assets.UprightItem("spear", () => Spear(0.75f));
         assets.Model("held/spear", () => Spear(1.5f));
@@ -98,10 +100,11 @@ public sealed class Tools : IAssetSource
 
     private static Shape Bow()
     {
-        var limb = Tube(5, 0.036f, 0.018f, Vector3.Zero, V(0, 0.2f, -0.02f), V(0, 0.4f, -0.11f),
-            V(0, 0.52f, -0.21f), V(0, 0.6f, -0.2f)).Paint(Plank.Mix(Rust, 0.25f))
-            + Tube(3, 0.009f, 0.009f, V(0, 0, -0.22f), V(0, 0.52f, -0.22f)).Paint(Cream)
-            + Cylinder(6, 0.044f, 0.08f).Paint(DarkLeather);
+        Vector3[] curve =
+            [Vector3.Zero, V(0, 0.2f, -0.03f), V(0, 0.38f, -0.15f), V(0, 0.48f, -0.29f), V(0, 0.57f, -0.29f)];
+        var limb = Tube(5, 0.045f, 0.022f, curve).Paint(Plank.Mix(Rust, 0.25f))
+            + Tube(4, 0.014f, 0.014f, V(0, 0, -0.3f), V(0, 0.48f, -0.3f)).Paint(White)
+            + Cylinder(6, 0.054f, 0.08f).Paint(Red);
         return limb + limb.Scale(1, -1, 1);
     }
 

@@ -37,8 +37,7 @@ public sealed class Shrubs : IAssetSource
 
     /// <summary>One of the three pickings on a bush.</summary>
     public static Shape Berries(int picking) =>
-        Stud(BerryBush(), 0.35f, Lathe(5, (0.11f, 0), (0, 0.13f)).Gradient(Red, Red.Mix(Pink, 0.3f)).Up(0.03f),
-            15, i => i % 3 == picking);
+        Stud(BerryBush(), 0.35f, Berry(), 12, i => i % 3 == picking);
 
     public static Shape Cattail(float height) =>
         (Twig(Vector3.Zero, V(0, height + 0.15f, 0), 0.025f).Paint(Olive)
@@ -49,6 +48,9 @@ public sealed class Shrubs : IAssetSource
         + Many(2, i => Leaf(0.2f - 0.04f * i, 0.12f).Pitch(-25).Around(2).Yaw(90 * i + 45).Up(0.2f + 0.14f * i))
             .Gradient(Teal, Sage)
         + Bead(0.055f).Scale(1, 2, 1).Up(0.56f).Gradient(Violet, Pink);
+
+    private static Shape Berry() =>
+        Lathe(5, (0.075f, -0.04f), (0.115f, 0.06f), (0, 0.15f)).Gradient(Red.Shade(0.9f), Red.Mix(Pink, 0.25f));
 
     private static Shape Bush(Colour shade, Colour sun, Dice dice) =>
         (Puff(0.62f, 15, shade, sun, dice).Up(0.45f)

@@ -15,7 +15,9 @@ public sealed class Landmarks : IAssetSource
             + (Beam(V(0, 2.3f, -0.15f), V(0, 2.3f, 0.7f), 0.08f, 0.08f)
                 + Beam(V(0, 1.85f, 0), V(0, 2.3f, 0.35f), 0.06f, 0.06f)).Paint(Bark)
             + Lantern().Move(0, 1.72f, 0.58f));
-        assets.Variants("landmarks/standing-stone", 3, (n, dice) => Menhir(1.9f + 0.4f * n, dice));
+        assets.Variants("landmarks/standing-stone", 3, (n, dice) =>
+            Menhir(1.9f + 0.4f * n, dice).Scale(1.35f - 0.17f * n, 1, 1).Roll(5 * n - 10).Up(-0.05f)
+            + Rocks.Lump(0.35f, 0.3f, dice).Move(Polar(n * 70 - 140, 0.65f)).Gradient(Moss, Stone));
         assets.ModelWithIcon("landmarks/shrine", Shrine);
         assets.Model("landmarks/hermit-camp", HermitCamp);
         assets.Model("landmarks/dragon-nest", Nest);
