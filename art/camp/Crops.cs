@@ -11,13 +11,14 @@ public sealed class Crops : IAssetSource
         Crop(assets, "carrot", () => Rosette(6, 0.35f, 0.14f, 55, new Dice(1)).Gradient(Moss, Lime), () =>
             Bearing(Bed(), 1, _ =>
                 Many(3, i => Food.Carrot().Scale(0.9f).Up(-0.28f).Pitch(14).Move(0, 0, 0.17f).Yaw(i * 120))));
-        Crop(assets, "pumpkin", () =>
-            Vine().Scale(0.65f) + Bloom(5, 0.13f, Orange, Yellow).Move(0.1f, 0.26f, 0.1f), () =>
-            Bearing(Bed() + Vine(), 1, _ => Food.Pumpkin().Scale(0.7f).Up(0.06f)));
-        Crop(assets, "wheat", () => Tuft(12, 0.6f, Grass, Lime, new Dice(2)), () => Bed() + Many(13, i =>
-            (Blade(0, 0.85f, 0, 0.05f).Gradient(Olive, Straw) + Food.WheatEar().Scale(1.25f).Up(0.72f))
-                .Scale(1 - 0.02f * (i % 4))
-                .Pitch(i * 1.1f).Move(0, 0, 0.03f + 0.02f * i).Yaw(i * 137.5f)).Swaying());
+        Crop(assets, "pumpkin", () => Vine().Scale(0.65f) + Bloom(5, 0.13f, Orange, Yellow).Move(0.1f, 0.26f, 0.1f),
+            () => Bearing(Bed() + Vine(), 1, _ => Food.Pumpkin().Scale(0.7f).Up(0.06f)));
+        Crop(assets, "wheat", () => Tuft(12, 0.6f, Grass, Lime, new Dice(2)), () =>
+            Bed()
+            + Many(13, i =>
+                (Blade(0, 0.85f, 0, 0.05f).Gradient(Olive, Straw) + Food.WheatEar().Scale(1.25f).Up(0.72f))
+                    .Scale(1 - 0.02f * (i % 4)).Pitch(i * 1.1f).Move(0, 0, 0.03f + 0.02f * i).Yaw(i * 137.5f))
+                .Swaying());
         Crop(assets, "berry-bush", () => Shrubs.BerryBush().Scale(0.55f), () =>
             Bearing(Shrubs.BerryBush(), 1, _ => Many(3, Shrubs.Berries)));
         Crop(assets, "apple-tree", () => Trees.AppleTree().Scale(0.42f), () =>

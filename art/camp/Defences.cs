@@ -21,7 +21,8 @@ public sealed class Defences : IAssetSource
     }
 
     private static Model Fence() =>
-        Many(2, i => Pole(V(i * 1.7f - 0.85f, -0.05f, 0), V(i * 1.74f - 0.87f, 1.05f, 0), 0.085f).Topped(Sapwood)
+        Many(2, i =>
+            Pole(V(i * 1.7f - 0.85f, -0.05f, 0), V(i * 1.74f - 0.87f, 1.05f, 0), 0.085f).Topped(Sapwood)
             + Pole(V(-1, 0.38f + 0.44f * i, 0.08f), V(1, 0.42f + 0.36f * i, 0.08f), 0.055f).Paint(Plank).Mottle()
             + Knot(V(0.86f, 0.4f + 0.4f * i, 0.04f), 0.115f).Mirrored())
         + Pole(V(-0.8f, 0.38f, -0.02f), V(0.8f, 0.8f, -0.02f), 0.04f);
@@ -48,8 +49,9 @@ public sealed class Defences : IAssetSource
 
     private static Shape Ladder(int rungs) =>
         Pole(V(0.32f, 0, 0), V(0.29f, rungs * 0.38f + 0.25f, 0), 0.055f).Mirrored()
-        + Many(rungs, i => (Pole(V(-0.4f, 0, 0.04f), V(0.4f, 0, 0.04f), 0.04f).Paint(Plank)
-            + Knot(V(0.3f, 0, 0.02f), 0.08f).Mirrored()).Roll(i % 2 * 5 - 2.5f).Up(0.33f + i * 0.38f));
+        + Many(rungs, i =>
+            (Pole(V(-0.4f, 0, 0.04f), V(0.4f, 0, 0.04f), 0.04f).Paint(Plank)
+                + Knot(V(0.3f, 0, 0.02f), 0.08f).Mirrored()).Roll(i % 2 * 5 - 2.5f).Up(0.33f + i * 0.38f));
 
     /// <summary>Two toothed jaws, raised from the ground by so many degrees.</summary>
     private static Shape Trap(float raised)
@@ -58,8 +60,10 @@ public sealed class Defences : IAssetSource
             .Paint(Plank)
             + Many(5, i => Cone(3, 0.065f, 0.2f).Pitch(-15).Move(0, 0.02f, 0.43f).Yaw(i * 32 - 64))
                 .Gradient(Slate, Steel);
-        return jaw.Pitch(-raised).Up(0.07f).Around(2) + Box(1.05f, 0.06f, 0.16f).Paint(Timber)
+        return jaw.Pitch(-raised).Up(0.07f).Around(2)
+            + Box(1.05f, 0.06f, 0.16f).Paint(Timber)
             + Cylinder(7, 0.17f, 0.09f).Paint(Bark)
-            + Knot(V(0.46f, 0.07f, 0), 0.1f).Mirrored() + Blob(0.08f, 10).Up(0.14f).Paint(Red);
+            + Knot(V(0.46f, 0.07f, 0), 0.1f).Mirrored()
+            + Blob(0.08f, 10).Up(0.14f).Paint(Red);
     }
 }

@@ -10,55 +10,34 @@ public sealed class Food : IAssetSource
 
     public void List(AssetList assets)
     {
-        assets.Item("berries", 0.38f, () =>
-            Materials.Heap(4, _ => Blob(0.48f, 22, 0, 0.02f).Gradient(Wine, Red.Shade(1.15f)))
-            + Many(2, i => Leaf(0.95f, 0.55f).Pitch(-25).Yaw(i * 150 - 60).Move(0, 0.85f, -0.2f)).Paint(Green));
-        assets.Item("apple", 0.34f, () =>
-            Lathe(9, (0, 0.08f), (0.22f, 0), (0.44f, 0.25f), (0.5f, 0.56f), (0.38f, 0.82f), (0.17f, 0.87f), (0, 0.76f))
-            .Gradient(Wine.Mix(Red, 0.5f), Red.Mix(Orange, 0.25f)) + Stalk(0.74f, 0.035f, Bark)
-                + Leaf(0.45f, 0.26f).Pitch(-25).Yaw(-60).Up(0.92f).Paint(Green));
-        assets.Item("mushroom", 0.4f, () => Cep(Leather.Mix(Tan, 0.4f), Cream)
-            + Cep(Tan, Cream).Scale(0.6f).Roll(25).Move(-0.3f, 0, 0.25f), new View(20, 12));
-        assets.Item("roast-mushroom", 0.6f, () => (Tube(4, 0.03f, 0.02f, V(0, -0.4f, 0), V(0, 1.55f, 0)).Paint(Sapwood)
-            + Many(3, i => Cep(Roast.Shade(0.85f), Tan).Scale(0.62f, 0.5f, 0.62f).Up(i * 0.45f))).Roll(88),
-            new View(45, 50));
+        assets.Item("berries", 0.38f, Berries);
+        assets.Item("apple", 0.34f, Apple);
+        assets.Item("mushroom", 0.4f, Mushroom, new View(20, 12));
+        assets.Item("roast-mushroom", 0.6f, RoastMushroom, new View(45, 50));
         assets.Item("carrot", 0.6f, () => Carrot().Roll(85), new View(42, 55));
         assets.Item("pumpkin", 0.55f, Pumpkin);
         assets.Item("pumpkin-slice", 0.45f, Slice, new View(15, 22, -15));
-        assets.Item("wheat", 0.7f, () =>
-            Materials.Sheaf(Amber, Straw, WheatEar().Scale(1.3f)).Roll(75), new View(40, 55));
+        assets.Item("wheat", 0.7f, () => Materials.Sheaf(Amber, Straw, WheatEar().Scale(1.3f)).Roll(75),
+            new View(40, 55));
         assets.Item("egg", 0.3f, Egg, new View(20, 12, 14));
-        assets.Item("herb", 0.5f, () =>
-            Many(3, i => Shrubs.HerbSprig().Yaw(i * 50).Roll(i * 22 - 22)).Scale(1.2f, 1, 1.2f)
-            + Cylinder(5, 0.04f, 0.05f).Up(0.05f).Paint(Rope), new View(10, 25, 20));
+        assets.Item("herb", 0.5f, Herb, new View(10, 25, 20));
         assets.Item("raw-meat", 0.48f, Steak, new View(20, 50));
         assets.Item("roast-meat", 0.55f, Drumstick, new View(40, 50));
         assets.Item("raw-fish", 0.6f, () => Fish(Teal.Mix(Slate, 0.4f), White), Flank);
-        assets.Item("grilled-fish", 0.7f, () =>
-            Fish(Roast, Straw).PaintWhere(face => face.Centre.Z is > -0.04f and < 0.04f, Roast.Shade(0.8f))
-            + Tube(4, 0.012f, 0.008f, V(0, 0, -0.42f), V(0, 0, 0.33f)).Paint(Sapwood), Flank);
+        assets.Item("grilled-fish", 0.7f, GrilledFish, Flank);
         assets.Item("bread", 0.48f, Loaf, new View(35, 35));
-        assets.Item("carrot-seeds", 0.38f, () =>
-            Pouch(Carrot().Scale(0.5f).Roll(-30).Move(0.1f, -0.12f, 0)), new View(12, 15));
+        assets.Item("carrot-seeds", 0.38f, () => Pouch(Carrot().Scale(0.5f).Roll(-30).Move(0.1f, -0.12f, 0)),
+            new View(12, 15));
         assets.Item("pumpkin-seeds", 0.38f, () => Pouch(Pumpkin().Scale(0.5f).Up(-0.16f)), new View(12, 15));
-        assets.Item("wheat-seeds", 0.38f, () =>
-            Pouch(Many(3, i => WheatEar().Paint(Amber.Mix(Roast, 0.4f)).Scale(1.7f).Up(0.06f).Roll(i * 32 - 32))
-                .Up(-0.25f)), new View(12, 15));
-        assets.Item("berry-cutting", 0.48f, () => Blob(0.2f, 12).Scale(1, 0.7f, 1).Paint(Soil).Mottle(0.1f)
-            + Twig(Vector3.Zero, V(0, 0.7f, 0), 0.04f).Paint(Timber)
-            + Many(5, i => Leaf(0.32f, 0.2f).Pitch(-30).Yaw(i * 137).Up(0.28f + 0.08f * i)).Gradient(Grass, Lime)
-            + Blob(0.07f, 12, 0, 0).Move(0.08f, 0.3f, 0.1f).Mirrored().Paint(Red));
-        assets.Item("acorn", 0.3f, () =>
-            Lathe(8, (0, 0), (0.2f, 0.12f), (0.33f, 0.38f), (0.33f, 0.62f)).Gradient(Leather, Tan.Mix(Amber, 0.4f))
-            + Lathe(8, (0, 0.55f), (0.4f, 0.55f), (0.38f, 0.74f), (0.2f, 0.88f), (0, 0.9f)).Paint(Bark).Mottle(0.15f)
-            + Stalk(0.86f, 0.05f, Bark), new View(20, 10, 25));
+        assets.Item("wheat-seeds", 0.38f, WheatSeeds, new View(12, 15));
+        assets.Item("berry-cutting", 0.48f, BerryCutting);
+        assets.Item("acorn", 0.3f, Acorn, new View(20, 10, 25));
     }
 
     /// <summary>A fish half a metre long that swims along +z.</summary>
     public static Shape Fish(Colour back, Colour belly) =>
-        Tube(6, (V(0, 0, -0.19f), 0.02f), (V(0, 0, -0.04f), 0.085f), (V(0, 0, 0.1f), 0.095f),
-            (V(0, 0, 0.19f), 0.06f), (V(0, -0.01f, 0.25f), 0))
-            .Scale(0.55f, 1.1f, 1).Gradient(belly, back)
+        Tube(6, (V(0, 0, -0.19f), 0.02f), (V(0, 0, -0.04f), 0.085f), (V(0, 0, 0.1f), 0.095f), (V(0, 0, 0.19f), 0.06f),
+            (V(0, -0.01f, 0.25f), 0)).Scale(0.55f, 1.1f, 1).Gradient(belly, back)
         + (Fan(V(0, 0, -0.15f), V(0, 0.11f, -0.31f), V(0, 0, -0.26f), V(0, -0.11f, -0.31f))
             + Fan(V(0, 0.07f, 0.1f), V(0, 0.16f, -0.02f), V(0, 0.05f, -0.08f))).TwoSided().Paint(back.Mix(Rust, 0.5f))
         + Bead(0.018f).Move(0.032f, 0.02f, 0.175f).Mirrored().Paint(Ink);
@@ -66,16 +45,17 @@ public sealed class Food : IAssetSource
     /// <summary>Stands on its tip; the shoulder is 0.6 up.</summary>
     public static Shape Carrot() =>
         Lathe(6, (0, 0), (0.075f, 0.2f), (0.125f, 0.52f), (0.09f, 0.61f), (0, 0.62f)).Paint(Orange).Mottle(0.07f)
-        + Many(4, i => Lathe(3, (0, 0), (0.08f, 0.28f), (0, 0.42f)).Pitch(22).Yaw(i * 90 + 20))
-            .Up(0.56f).Gradient(Forest, Lime);
+        + Many(4, i => Lathe(3, (0, 0), (0.08f, 0.28f), (0, 0.42f)).Pitch(22).Yaw(i * 90 + 20)).Up(0.56f)
+            .Gradient(Forest, Lime);
 
     /// <summary>One metre across.</summary>
     public static Shape Pumpkin()
     {
         (float Radius, float Y)[] profile = [(0.22f, 0), (0.48f, 0.18f), (0.5f, 0.42f), (0.33f, 0.64f), (0, 0.58f)];
-        return Loft([.. profile.Select(step => Ring(14, step.Radius, step.Y).Select((p, i) =>
-            p * (i % 2 == 0 ? Vector3.One : V(0.88f, 0.96f, 0.88f))).ToArray())])
-            .Gradient(Rust, Orange.Shade(1.1f)) + Stalk(0.55f, 0.07f, Forest);
+        return Loft([.. profile.Select(step =>
+            Ring(14, step.Radius, step.Y).Select((p, i) => p * (i % 2 == 0 ? Vector3.One : V(0.88f, 0.96f, 0.88f)))
+                .ToArray())]).Gradient(Rust, Orange.Shade(1.1f))
+            + Stalk(0.55f, 0.07f, Forest);
     }
 
     public static Shape WheatEar() =>
@@ -128,4 +108,44 @@ public sealed class Food : IAssetSource
             .Jitter(0.02f).Gradient(Rope, Cream)
         + Hoop(8, 0.17f, 0.05f).Up(0.81f).Paint(Leather)
         + emblem.Solid().Scale(1.15f, 1.15f, 0.3f).Move(0, 0.33f, 0.47f);
+
+    private static Shape Berries() =>
+        Materials.Heap(4, _ => Blob(0.48f, 22, 0, 0.02f).Gradient(Wine, Red.Shade(1.15f)))
+        + Many(2, i => Leaf(0.95f, 0.55f).Pitch(-25).Yaw(i * 150 - 60).Move(0, 0.85f, -0.2f)).Paint(Green);
+
+    private static Shape Apple() =>
+        Lathe(9, (0, 0.08f), (0.22f, 0), (0.44f, 0.25f), (0.5f, 0.56f), (0.38f, 0.82f), (0.17f, 0.87f), (0, 0.76f))
+            .Gradient(Wine.Mix(Red, 0.5f), Red.Mix(Orange, 0.25f))
+        + Stalk(0.74f, 0.035f, Bark)
+        + Leaf(0.45f, 0.26f).Pitch(-25).Yaw(-60).Up(0.92f).Paint(Green);
+
+    private static Shape Mushroom() =>
+        Cep(Leather.Mix(Tan, 0.4f), Cream) + Cep(Tan, Cream).Scale(0.6f).Roll(25).Move(-0.3f, 0, 0.25f);
+
+    private static Shape RoastMushroom() =>
+        (Tube(4, 0.03f, 0.02f, V(0, -0.4f, 0), V(0, 1.55f, 0)).Paint(Sapwood)
+            + Many(3, i => Cep(Roast.Shade(0.85f), Tan).Scale(0.62f, 0.5f, 0.62f).Up(i * 0.45f))).Roll(88);
+
+    private static Shape Herb() =>
+        Many(3, i => Shrubs.HerbSprig().Yaw(i * 50).Roll(i * 22 - 22)).Scale(1.2f, 1, 1.2f)
+        + Cylinder(5, 0.04f, 0.05f).Up(0.05f).Paint(Rope);
+
+    private static Shape GrilledFish() =>
+        Fish(Roast, Straw).PaintWhere(face => face.Centre.Z is > -0.04f and < 0.04f, Roast.Shade(0.8f))
+        + Tube(4, 0.012f, 0.008f, V(0, 0, -0.42f), V(0, 0, 0.33f)).Paint(Sapwood);
+
+    private static Shape WheatSeeds() =>
+        Pouch(Many(3, i => WheatEar().Paint(Amber.Mix(Roast, 0.4f)).Scale(1.7f).Up(0.06f).Roll(i * 32 - 32))
+            .Up(-0.25f));
+
+    private static Shape BerryCutting() =>
+        Blob(0.2f, 12).Scale(1, 0.7f, 1).Paint(Soil).Mottle(0.1f)
+        + Twig(Vector3.Zero, V(0, 0.7f, 0), 0.04f).Paint(Timber)
+        + Many(5, i => Leaf(0.32f, 0.2f).Pitch(-30).Yaw(i * 137).Up(0.28f + 0.08f * i)).Gradient(Grass, Lime)
+        + Blob(0.07f, 12, 0, 0).Move(0.08f, 0.3f, 0.1f).Mirrored().Paint(Red);
+
+    private static Shape Acorn() =>
+        Lathe(8, (0, 0), (0.2f, 0.12f), (0.33f, 0.38f), (0.33f, 0.62f)).Gradient(Leather, Tan.Mix(Amber, 0.4f))
+        + Lathe(8, (0, 0.55f), (0.4f, 0.55f), (0.38f, 0.74f), (0.2f, 0.88f), (0, 0.9f)).Paint(Bark).Mottle(0.15f)
+        + Stalk(0.86f, 0.05f, Bark);
 }

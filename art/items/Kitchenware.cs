@@ -10,38 +10,26 @@ public sealed class Kitchenware : IAssetSource
     public void List(AssetList assets)
     {
         assets.Item("jug", 0.42f, () => Jug(Clay, Cream), new View(10, 25));
-        assets.Item("water-jug", 0.42f, () => Jug(Clay, Blue) + Disc(8, 0.25f).Up(0.92f).Paint(Sky)
-            + Drop(Water, Ice).Move(0.42f, 0, 0.42f), new View(10, 25));
-        assets.Item("honey", 0.42f, () =>
-            Jug(Clay, Gold) + Lathe(8, (0.27f, 0.82f), (0.33f, 0.95f), (0, 1.04f)).Paint(Gold)
-            + Drop(Amber, Yellow).Move(0.42f, 0, 0.42f), new View(10, 25));
+        assets.Item("water-jug", 0.42f,
+            () => Jug(Clay, Blue) + Disc(8, 0.25f).Up(0.92f).Paint(Sky) + Drop(Water, Ice).Move(0.42f, 0, 0.42f),
+            new View(10, 25));
+        assets.Item("honey", 0.42f, Honey, new View(10, 25));
         assets.Item("vegetable-soup", 0.46f, () => Bowl(Plank, Orange, Green, Yellow), IntoTheBowl);
-        assets.Item("hunters-stew", 0.46f, () => Bowl(Slate, Roast, Orange, Meat.Shade(0.7f))
-            + Materials.Bone().Scale(0.6f).Roll(35).Move(-0.2f, 0.48f, -0.1f), IntoTheBowl);
-        assets.Item("fish-chowder", 0.46f, () => Bowl(Blue, Cream, Green, Orange)
-            + Food.Fish(Teal, Steel).Without(face => face.Centre.Z > 0.1f).Scale(1.5f).Pitch(65)
-                .Yaw(80).Move(-0.1f, 0.4f, -0.1f), IntoTheBowl);
+        assets.Item("hunters-stew", 0.46f, HuntersStew, IntoTheBowl);
+        assets.Item("fish-chowder", 0.46f, FishChowder, IntoTheBowl);
         assets.Item("berry-pie", 0.48f, Pie, IntoTheBowl);
-        assets.Item("herb-tea", 0.36f, () =>
-            Lathe(9, (0, 0), (0.3f, 0), (0.42f, 0.2f), (0.42f, 0.7f), (0.35f, 0.7f), (0.35f, 0.6f))
-                .Gradient(Chalk, White)
-            + Lathe(9, (0.425f, 0.3f), (0.425f, 0.42f)).Paint(Teal) + Disc(9, 0.35f).Up(0.61f).Paint(Amber)
-            + Handle(0.2f).Move(-0.46f, 0.38f, 0).Paint(Chalk)
-            + Leaf(0.45f, 0.26f).Pitch(-35).Around(2).Yaw(70).Move(0.1f, 0.62f, 0).Paint(Green), new View(10, 30));
-        assets.Item("salve", 0.34f, () =>
-            Lathe(8, (0, 0), (0.38f, 0), (0.48f, 0.15f), (0.48f, 0.42f), (0.36f, 0.55f)).Gradient(Forest, Sage)
-            + Lathe(8, (0.5f, 0.46f), (0.38f, 0.58f), (0.4f, 0.7f), (0, 0.75f)).Paint(Cream)
-            + Hoop(8, 0.39f, 0.035f).Up(0.59f).Paint(Red)
-            + Leaf(0.45f, 0.3f).Pitch(-20).Around(2).Yaw(110).Up(0.76f).Paint(Green));
+        assets.Item("herb-tea", 0.36f, HerbTea, new View(10, 30));
+        assets.Item("salve", 0.34f, Salve);
     }
 
     private static Shape Handle(float radius) => Hoop(8, radius, 0.055f).Pitch(90);
 
     private static Shape Jug(Colour glaze, Colour band) =>
-        Lathe(8, (0, 0), (0.26f, 0), (0.42f, 0.26f), (0.43f, 0.4f), (0.39f, 0.53f), (0.2f, 0.76f),
-            (0.3f, 0.96f), (0.25f, 0.96f), (0.12f, 0.72f), (0, 0.72f))
-            .Paint(face => face.Centre.Y is > 0.4f and < 0.53f ? band : glaze).PaintWhere(face =>
-                face.Centre.Y > 0.7f && Vector3.Dot(face.Normal, face.Centre * V(1, 0, 1)) < -0.02f, Soil)
+        Lathe(8, (0, 0), (0.26f, 0), (0.42f, 0.26f), (0.43f, 0.4f), (0.39f, 0.53f), (0.2f, 0.76f), (0.3f, 0.96f),
+            (0.25f, 0.96f), (0.12f, 0.72f), (0, 0.72f))
+            .Paint(face => face.Centre.Y is > 0.4f and < 0.53f ? band : glaze)
+            .PaintWhere(face => face.Centre.Y > 0.7f && Vector3.Dot(face.Normal, face.Centre * V(1, 0, 1)) < -0.02f,
+                Soil)
         + Handle(0.19f).Move(-0.36f, 0.66f, 0).Paint(glaze);
 
     private static Shape Drop(Colour foot, Colour top) =>
@@ -51,12 +39,39 @@ public sealed class Kitchenware : IAssetSource
         Lathe(10, (0, 0), (0.24f, 0), (0.24f, 0.06f), (0.46f, 0.22f), (0.54f, 0.42f), (0.47f, 0.42f), (0.44f, 0.34f))
             .Gradient(ware.Shade(0.8f), ware.Shade(1.15f))
         + Disc(10, 0.45f).Up(0.35f).Paint(broth)
-        + Many(7, i => Blob(0.085f, 8, i).Move(Polar(i * 137.5f, 0.12f + 0.035f * i, 0.36f))
-            .Paint(morsels[i % morsels.Length]));
+        + Many(7, i =>
+            Blob(0.085f, 8, i).Move(Polar(i * 137.5f, 0.12f + 0.035f * i, 0.36f)).Paint(morsels[i % morsels.Length]));
 
     private static Shape Pie() =>
         Cylinder(12, 0.42f, 0.2f, 1.22f).Paint(Tan).Topped(Wine)
-            + Hoop(12, 0.49f, 0.07f).Up(0.21f).Paint(Straw.Mix(Tan, 0.4f)).Mottle(0.08f)
-        + Many(2, way => Many(3, i => Box(0.085f, 0.03f + 0.008f * way, i == 1 ? 0.94f : 0.8f)
-            .Move(i * 0.25f - 0.25f, 0.2f, 0)).Yaw(way * 90 + 25)).Paint(Straw.Mix(Sand, 0.5f));
+        + Hoop(12, 0.49f, 0.07f).Up(0.21f).Paint(Straw.Mix(Tan, 0.4f)).Mottle(0.08f)
+        + Many(2, way =>
+            Many(3, i => Box(0.085f, 0.03f + 0.008f * way, i == 1 ? 0.94f : 0.8f).Move(i * 0.25f - 0.25f, 0.2f, 0))
+                .Yaw(way * 90 + 25)).Paint(Straw.Mix(Sand, 0.5f));
+
+    private static Shape Honey() =>
+        Jug(Clay, Gold)
+        + Lathe(8, (0.27f, 0.82f), (0.33f, 0.95f), (0, 1.04f)).Paint(Gold)
+        + Drop(Amber, Yellow).Move(0.42f, 0, 0.42f);
+
+    private static Shape HuntersStew() =>
+        Bowl(Slate, Roast, Orange, Meat.Shade(0.7f)) + Materials.Bone().Scale(0.6f).Roll(35).Move(-0.2f, 0.48f, -0.1f);
+
+    private static Shape FishChowder() =>
+        Bowl(Blue, Cream, Green, Orange)
+        + Food.Fish(Teal, Steel).Without(face => face.Centre.Z > 0.1f).Scale(1.5f).Pitch(65).Yaw(80)
+            .Move(-0.1f, 0.4f, -0.1f);
+
+    private static Shape HerbTea() =>
+        Lathe(9, (0, 0), (0.3f, 0), (0.42f, 0.2f), (0.42f, 0.7f), (0.35f, 0.7f), (0.35f, 0.6f)).Gradient(Chalk, White)
+        + Lathe(9, (0.425f, 0.3f), (0.425f, 0.42f)).Paint(Teal)
+        + Disc(9, 0.35f).Up(0.61f).Paint(Amber)
+        + Handle(0.2f).Move(-0.46f, 0.38f, 0).Paint(Chalk)
+        + Leaf(0.45f, 0.26f).Pitch(-35).Around(2).Yaw(70).Move(0.1f, 0.62f, 0).Paint(Green);
+
+    private static Shape Salve() =>
+        Lathe(8, (0, 0), (0.38f, 0), (0.48f, 0.15f), (0.48f, 0.42f), (0.36f, 0.55f)).Gradient(Forest, Sage)
+        + Lathe(8, (0.5f, 0.46f), (0.38f, 0.58f), (0.4f, 0.7f), (0, 0.75f)).Paint(Cream)
+        + Hoop(8, 0.39f, 0.035f).Up(0.59f).Paint(Red)
+        + Leaf(0.45f, 0.3f).Pitch(-20).Around(2).Yaw(110).Up(0.76f).Paint(Green);
 }

@@ -10,40 +10,30 @@ public sealed class Materials : IAssetSource
     {
         assets.Item("stick", 0.9f, Stick, new View(-42, 62));
         assets.Item("wood", 0.7f, () => Logs(0.15f, 0.75f), new View(38, 22));
-        assets.Item("plank", 0.8f, () => Many(3, i => Box(0.26f, 0.07f, 1, bevel: 0.012f)
-            .Paint(Plank.Mix(Sapwood, i * 0.3f)).Yaw(i * 9 - 9)
-            .Move(i == 2 ? 0 : i * 0.28f - 0.14f, i / 2 * 0.07f, 0)), new View(48, 35));
-        assets.Item("stone", 0.46f, () => (Rocks.Lump(1, 1.15f, new Dice(4))
-            + Rocks.Lump(0.45f, 0.5f, new Dice(2)).Move(-0.45f, 0, 0.95f)).Gradient(Slate, Chalk).Mottle());
-        assets.Item("flint", 0.45f, () => (Flake(1, 0.62f, 0.4f).Jitter(0.04f)
-            + Flake(0.6f, 0.4f, 0.25f).Roll(55).Move(-0.12f, 0, 0.12f)).Pitch(-75).Yaw(5), View.Above);
-        assets.Item("clay", 0.42f, () => (Blob(1, 22, 5, 0.06f).Scale(1.1f, 0.6f, 1)
-            + Blob(0.68f, 18, 2, 0.06f).Scale(1, 0.7f, 1).Move(0.1f, 0.6f, 0))
-                .Gradient(Clay.Shade(0.85f), Clay.Mix(Sand, 0.3f)));
-        assets.Item("coal", 0.42f, () =>
-            Heap(3, i => Blob(0.62f, 10, i, 0.2f)).Gradient(Coal, Basalt).Topped(Slate, 0.85f).Mottle(0.2f));
+        assets.Item("plank", 0.8f,
+            () =>
+                Many(3, i =>
+                    Box(0.26f, 0.07f, 1, bevel: 0.012f).Paint(Plank.Mix(Sapwood, i * 0.3f)).Yaw(i * 9 - 9)
+                        .Move(i == 2 ? 0 : i * 0.28f - 0.14f, i / 2 * 0.07f, 0)),
+            new View(48, 35));
+        assets.Item("stone", 0.46f, Stones);
+        assets.Item("flint", 0.45f, Flint, View.Above);
+        assets.Item("clay", 0.42f, ClayLump);
+        assets.Item("coal", 0.42f, Coals);
         assets.Item("iron-ore", 0.44f, Ore);
-        assets.Item("iron-ingot", 0.46f, () =>
-            Box(0.95f, 0.28f, 0.44f, 0.8f, 0.025f).Gradient(Iron, Steel), new View(38, 32));
+        assets.Item("iron-ingot", 0.46f, () => Box(0.95f, 0.28f, 0.44f, 0.8f, 0.025f).Gradient(Iron, Steel),
+            new View(38, 32));
         assets.Item("crystal", 0.5f, () => Rocks.Shards(1, Violet, Glimmer, new Dice(2)).Glowing());
         assets.Item("fibre", 0.6f, () => Sheaf(Olive, Lime.Mix(Straw, 0.4f), Shape.Empty).Roll(-80), new View(30, 55));
-        assets.Item("rope", 0.5f, () =>
-            (Many(3, i => Hoop(10, 0.4f - 0.02f * i, 0.09f).Yaw(i * 18).Move(0.02f * i, i * 0.13f, 0))
-            + Tube(5, 0.075f, 0.07f, Curve(V(0.35f, 0.27f, 0.1f), V(0.3f, 0.25f, 0.7f), V(-0.25f, -0.03f, 0.72f))))
-                .Paint(Rope).Mottle(0.1f), new View(20, 42));
+        assets.Item("rope", 0.5f, Coil, new View(20, 42));
         assets.Item("hide", 0.75f, () => Pelt(Tan.Shade(0.85f), Sand), new View(25, 65));
         assets.Item("fur", 0.75f, Furs, new View(25, 60));
-        assets.Item("leather", 0.6f, () => Roll(0.17f, 0.9f, Leather, DarkLeather, Rope)
-            + Box(0.86f, 0.025f, 0.5f).Move(0, -0.17f, 0.27f).Paint(Leather.Mix(Tan, 0.3f)), new View(32, 35));
-        assets.Item("wool", 0.45f, () => (Blob(0.6f, 20) + Many(7, i => Blob(0.4f, 14, i, 0.05f)
-            .Move(Polar(i * 137.5f, 0.58f - 0.03f * i, i * 0.1f - 0.22f)))).Gradient(Cream, White));
+        assets.Item("leather", 0.6f, LeatherRoll, new View(32, 35));
+        assets.Item("wool", 0.45f, Wool);
         assets.UprightItem("feather", () => Feather(0.55f, White, Rust));
         assets.Item("bone", 0.55f, () => Bone().Roll(90).Yaw(-15), new View(25, 60));
         assets.Item("earthworm", 0.42f, Worm, new View(10, 45));
-        assets.Item("compost", 0.42f, () =>
-            Heap(4, i => Blob(0.6f, 12, i).Scale(1, 0.7f, 1)).Gradient(Soil, Olive.Shade(0.75f)).Mottle(0.15f)
-            + Many(3, i => Leaf(0.6f, 0.35f).Pitch(-25).Move(0, 0.75f - 0.2f * i, 0.15f + 0.2f * i)
-                .Yaw(i * 100 - 40).Paint(i == 1 ? Rust : Olive)));
+        assets.Item("compost", 0.42f, Compost);
     }
 
     /// <summary>Things piled up: a ring of them, and the last on top.</summary>
@@ -52,17 +42,17 @@ public sealed class Materials : IAssetSource
 
     /// <summary>Three logs stacked along z.</summary>
     public static Shape Logs(float radius, float length) =>
-        Many(3, i => Round(radius, length).Up(-length / 2 + 0.04f * i).Pitch(90)
-            .Move(i == 2 ? 0 : (i * 2 - 1) * radius, radius * (i == 2 ? 2.5f : 0.87f), 0));
+        Many(3, i =>
+            Round(radius, length).Up(-length / 2 + 0.04f * i).Pitch(90)
+                .Move(i == 2 ? 0 : (i * 2 - 1) * radius, radius * (i == 2 ? 2.5f : 0.87f), 0));
 
     /// <summary>A knapped, leaf-shaped blade that points up, with its edges towards ±x.</summary>
     public static Shape Flake(float length, float width, float thickness) =>
         Hull(V(0, length, 0), V(0.15f * width, 0, 0), V(-0.2f * width, 0.02f * length, 0),
-            V(width / 2, length * 0.3f, 0), V(-width / 2, length * 0.36f, 0),
-            V(width * 0.36f, length * 0.66f, 0), V(-width * 0.3f, length * 0.72f, 0),
-            V(0.05f * width, length * 0.25f, thickness / 2), V(-0.05f * width, length * 0.6f, thickness * 0.4f),
-            V(0, length * 0.25f, -thickness / 2), V(0, length * 0.6f, -thickness * 0.4f))
-        .Gradient(Basalt, Slate.Mix(Sky, 0.35f)).Mottle(0.16f);
+            V(width / 2, length * 0.3f, 0), V(-width / 2, length * 0.36f, 0), V(width * 0.36f, length * 0.66f, 0),
+            V(-width * 0.3f, length * 0.72f, 0), V(0.05f * width, length * 0.25f, thickness / 2),
+            V(-0.05f * width, length * 0.6f, thickness * 0.4f), V(0, length * 0.25f, -thickness / 2),
+            V(0, length * 0.6f, -thickness * 0.4f)).Gradient(Basalt, Slate.Mix(Sky, 0.35f)).Mottle(0.16f);
 
     /// <summary>Stalks tied at the waist, each with a head on it.</summary>
     public static Shape Sheaf(Colour foot, Colour top, Shape head) =>
@@ -89,21 +79,20 @@ public sealed class Materials : IAssetSource
     /// <summary>A skin spread flat, neck towards -z.</summary>
     public static Shape Pelt(Colour edge, Colour middle)
     {
-        var half = Extrude(0.03f, (0, 0.55f), (0.13f, 0.52f), (0.19f, 0.36f), (0.43f, 0.46f),
-            (0.49f, 0.33f), (0.31f, 0.16f),
-            (0.3f, -0.12f), (0.48f, -0.34f), (0.4f, -0.47f), (0.17f, -0.36f), (0.06f, -0.42f), (0, -0.6f));
-        return half.Mirrored().Pitch(-90).Paint((_, corner) =>
-            middle.Mix(edge, MathF.Min(1, MathF.Abs(corner.Position.X) * 3)));
+        var half = Extrude(0.03f, (0, 0.55f), (0.13f, 0.52f), (0.19f, 0.36f), (0.43f, 0.46f), (0.49f, 0.33f),
+            (0.31f, 0.16f), (0.3f, -0.12f), (0.48f, -0.34f), (0.4f, -0.47f), (0.17f, -0.36f), (0.06f, -0.42f),
+            (0, -0.6f));
+        return half.Mirrored().Pitch(-90)
+            .Paint((_, corner) => middle.Mix(edge, MathF.Min(1, MathF.Abs(corner.Position.X) * 3)));
     }
 
     /// <summary>Stands on its quill, flat in the y-z plane.</summary>
     public static Shape Feather(float length, Colour vane, Colour tip) =>
-        (Extrude(0.012f, (0, 0.2f), (0.12f, 0.32f), (0.17f, 0.52f), (0.08f, 0.52f), (0.18f, 0.62f),
-            (0.14f, 0.84f), (0, 1),
-                (-0.12f, 0.8f), (-0.15f, 0.5f), (-0.06f, 0.42f), (-0.13f, 0.4f), (-0.08f, 0.27f))
+        (Extrude(0.012f, (0, 0.2f), (0.12f, 0.32f), (0.17f, 0.52f), (0.08f, 0.52f), (0.18f, 0.62f), (0.14f, 0.84f),
+            (0, 1), (-0.12f, 0.8f), (-0.15f, 0.5f), (-0.06f, 0.42f), (-0.13f, 0.4f), (-0.08f, 0.27f))
             .Paint((_, corner) => corner.Position.Y > 0.7f ? tip : vane)
             + Tube(4, 0.022f, 0.012f, Vector3.Zero, V(0, 0.4f, 0), V(0, 0.85f, 0)).Paint(Sand))
-        .Warp(point => point + V(point.Y * point.Y * 0.12f, 0, 0)).Yaw(90).Scale(length);
+            .Warp(point => point + V(point.Y * point.Y * 0.12f, 0, 0)).Yaw(90).Scale(length);
 
     /// <summary>Stands on end, about the origin.</summary>
     public static Shape Bone()
@@ -125,12 +114,51 @@ public sealed class Materials : IAssetSource
     }
 
     private static Shape Furs() =>
-        Pelt(Slate, Stone) + Many(13, i => Cone(4, 0.11f, 0.3f).Scale(1, 1, 0.6f).Pitch(76).Yaw((i % 3 - 1) * 25)
-            .Move((i % 3 - 1) * 0.16f, 0.04f, i / 3 * 0.16f - 0.42f).Paint(i % 3 == 1 ? Chalk : Stone));
+        Pelt(Slate, Stone)
+        + Many(13, i =>
+            Cone(4, 0.11f, 0.3f).Scale(1, 1, 0.6f).Pitch(76).Yaw((i % 3 - 1) * 25)
+                .Move((i % 3 - 1) * 0.16f, 0.04f, i / 3 * 0.16f - 0.42f).Paint(i % 3 == 1 ? Chalk : Stone));
 
     private static Shape Worm() =>
-        Tube(6, [.. Enumerable.Range(0, 13).Select(i =>
-                (V(i * 0.075f, MathF.Max(0, i - 9) * 0.07f, MathF.Sin(i * 0.75f) * 0.17f),
-                    i is 0 or 12 ? 0.03f : 0.065f))])
+        Tube(6,
+            [.. Enumerable.Range(0, 13)
+                .Select(i =>
+                    (V(i * 0.075f, MathF.Max(0, i - 9) * 0.07f, MathF.Sin(i * 0.75f) * 0.17f),
+                        i is 0 or 12 ? 0.03f : 0.065f))])
             .Paint(face => face.Centre.X is > 0.6f and < 0.7f ? Meat : Pink.Mix(Clay, 0.2f)).Mottle();
+
+    private static Shape Stones() =>
+        (Rocks.Lump(1, 1.15f, new Dice(4)) + Rocks.Lump(0.45f, 0.5f, new Dice(2)).Move(-0.45f, 0, 0.95f))
+            .Gradient(Slate, Chalk).Mottle();
+
+    private static Shape Flint() =>
+        (Flake(1, 0.62f, 0.4f).Jitter(0.04f) + Flake(0.6f, 0.4f, 0.25f).Roll(55).Move(-0.12f, 0, 0.12f)).Pitch(-75)
+            .Yaw(5);
+
+    private static Shape ClayLump() =>
+        (Blob(1, 22, 5, 0.06f).Scale(1.1f, 0.6f, 1) + Blob(0.68f, 18, 2, 0.06f).Scale(1, 0.7f, 1).Move(0.1f, 0.6f, 0))
+            .Gradient(Clay.Shade(0.85f), Clay.Mix(Sand, 0.3f));
+
+    private static Shape Coals() =>
+        Heap(3, i => Blob(0.62f, 10, i, 0.2f)).Gradient(Coal, Basalt).Topped(Slate, 0.85f).Mottle(0.2f);
+
+    private static Shape Coil() =>
+        (Many(3, i => Hoop(10, 0.4f - 0.02f * i, 0.09f).Yaw(i * 18).Move(0.02f * i, i * 0.13f, 0))
+            + Tube(5, 0.075f, 0.07f, Curve(V(0.35f, 0.27f, 0.1f), V(0.3f, 0.25f, 0.7f), V(-0.25f, -0.03f, 0.72f))))
+            .Paint(Rope).Mottle(0.1f);
+
+    private static Shape LeatherRoll() =>
+        Roll(0.17f, 0.9f, Leather, DarkLeather, Rope)
+        + Box(0.86f, 0.025f, 0.5f).Move(0, -0.17f, 0.27f).Paint(Leather.Mix(Tan, 0.3f));
+
+    private static Shape Wool() =>
+        (Blob(0.6f, 20)
+            + Many(7, i => Blob(0.4f, 14, i, 0.05f).Move(Polar(i * 137.5f, 0.58f - 0.03f * i, i * 0.1f - 0.22f))))
+            .Gradient(Cream, White);
+
+    private static Shape Compost() =>
+        Heap(4, i => Blob(0.6f, 12, i).Scale(1, 0.7f, 1)).Gradient(Soil, Olive.Shade(0.75f)).Mottle(0.15f)
+        + Many(3, i =>
+            Leaf(0.6f, 0.35f).Pitch(-25).Move(0, 0.75f - 0.2f * i, 0.15f + 0.2f * i).Yaw(i * 100 - 40)
+                .Paint(i == 1 ? Rust : Olive));
 }

@@ -7,12 +7,9 @@ public static class Greenery
 {
     /// <summary>A tapering stem with flared roots that bends on its way to <paramref name="top"/>.</summary>
     public static Shape Trunk(float radius, Vector3 top, Dice dice) =>
-        Tube(5,
-            (V(0, -0.08f, 0), radius * 1.75f),
-            (V(0, radius * 1.3f, 0), radius * 1.05f),
-            (top * V(0.1f, 0.55f, 0.1f) + dice.Offset(radius * 0.4f), radius * 0.85f),
-            (top, radius * 0.6f))
-        .Jitter(radius * 0.16f, dice.Seed());
+        Tube(5, (V(0, -0.08f, 0), radius * 1.75f), (V(0, radius * 1.3f, 0), radius * 1.05f),
+            (top * V(0.1f, 0.55f, 0.1f) + dice.Offset(radius * 0.4f), radius * 0.85f), (top, radius * 0.6f))
+            .Jitter(radius * 0.16f, dice.Seed());
 
     /// <summary>A thin three-sided stick that ends in a point.</summary>
     public static Shape Twig(Vector3 from, Vector3 to, float radius) =>
@@ -21,21 +18,23 @@ public static class Greenery
     /// <summary>A clump of leaves: domed above, flattened below, lighter where the sun reaches it.</summary>
     public static Shape Puff(float radius, int corners, Colour shade, Colour sun, Dice dice) =>
         Blob(radius, corners, dice.Seed(), 0.09f)
-            .Warp(point => point with { Y = point.Y * (point.Y < 0 ? 0.62f : 0.88f) })
-            .Gradient(shade, sun).Mottle(0.05f).Swaying();
+            .Warp(point => point with { Y = point.Y * (point.Y < 0 ? 0.62f : 0.88f) }).Gradient(shade, sun)
+            .Mottle(0.05f).Swaying();
 
     /// <summary>A blade of grass that leans outwards along a bearing.</summary>
     public static Shape Blade(float bearing, float height, float lean, float width) =>
         Fan(V(-width / 2, 0, lean * 0.2f), V(width / 2, 0, lean * 0.2f), V(0, height, lean)).TwoSided().Yaw(bearing);
 
     public static Shape Tuft(int blades, float height, Colour root, Colour tip, Dice dice) =>
-        Many(blades, i => Blade(i * 137.5f, height * dice.Between(0.6f, 1), dice.Between(0.1f, 0.32f), 0.11f)
-            .Move(Polar(i * 137.5f, dice.Between(0, 0.1f)))).Gradient(root, tip).Swaying();
+        Many(blades, i =>
+            Blade(i * 137.5f, height * dice.Between(0.6f, 1), dice.Between(0.1f, 0.32f), 0.11f)
+                .Move(Polar(i * 137.5f, dice.Between(0, 0.1f)))).Gradient(root, tip).Swaying();
 
     /// <summary>Leaves that spread from one root, raised by so many degrees.</summary>
     public static Shape Rosette(int leaves, float length, float width, float raise, Dice dice) =>
-        Many(leaves, i => Leaf(length * dice.Between(0.8f, 1.1f), width, length * 0.15f)
-            .Pitch(-raise + dice.Spread(10)).Yaw(360f * i / leaves + dice.Spread(14)));
+        Many(leaves, i =>
+            Leaf(length * dice.Between(0.8f, 1.1f), width, length * 0.15f).Pitch(-raise + dice.Spread(10))
+                .Yaw(360f * i / leaves + dice.Spread(14)));
 
     /// <summary>An open flower seen from above, shading from its heart to the tips of its petals.</summary>
     public static Shape Bloom(int petals, float radius, Colour heart, Colour petal) =>

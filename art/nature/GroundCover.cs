@@ -17,31 +17,35 @@ public sealed class GroundCover : IAssetSource
         assets.Model("cover/buttercup", () => Posy(4, 0.24f, Bloom(5, 0.08f, Orange, Yellow)));
         assets.Model("cover/snowdrop", () => Posy(3, 0.2f, Bloom(3, 0.09f, Yellow, Violet.Mix(White, 0.45f))));
         assets.Model("cover/lupin", () => Posy(3, 0.36f, Spike(0.065f, 0.36f).Gradient(Violet, Pink)));
-        assets.Model("cover/clover", () => Many(5, i =>
-            Many(3, k => Disc(4, 0.065f).Move(Polar(k * 120, 0.06f)))
-                .Move(Polar(i * 137.5f, 0.1f + 0.06f * i, 0.05f + 0.01f * i)))
-            .Paint(Moss.Mix(Green, 0.3f)).Mottle(0.12f));
+        assets.Model("cover/clover", Clover);
         assets.Variants("cover/fern", 2, (n, dice) =>
             Many(4 + n, i => Frond(dice.Between(0.6f, 0.85f)).Yaw(i * 360f / (4 + n) + dice.Spread(15))));
-        assets.Variants("cover/toadstool", 2, (n, _) => Many(2, i =>
-            Toadstool(0.26f - 0.09f * i, 0.14f - 0.04f * i, n == 1 ? Red : Violet, 5)
-                .Roll(8 - 24 * i).Move(0.16f * i, 0, 0.06f * i)));
+        assets.Variants("cover/toadstool", 2, (n, _) =>
+            Many(2, i =>
+                Toadstool(0.26f - 0.09f * i, 0.14f - 0.04f * i, n == 1 ? Red : Violet, 5).Roll(8 - 24 * i)
+                    .Move(0.16f * i, 0, 0.06f * i)));
         assets.Model("cover/leaf-litter", LeafLitter);
-        assets.Variants("cover/heather", 2, (n, dice) => Many(7, i =>
-            Spike(0.07f, dice.Between(0.3f, 0.46f)).Pitch(6 * i).Move(0, 0, 0.025f * i).Yaw(i * 137.5f))
-            .Gradient(Olive.Mix(Violet, 0.4f), n == 1 ? Heather.Shade(1.2f) : Violet.Shade(1.15f)).Mottle().Swaying());
-        assets.Variants("cover/pebbles", 2, (n, dice) => Many(2 + n, i =>
-            Blob(0.15f - 0.025f * i, 7, dice.Seed()).Scale(1.1f, 0.65f, 1).Move(Polar(i * 137.5f, 0.13f * i, 0.03f)))
-            .AboveGround().Gradient(Slate, Chalk).Mottle());
-        assets.Variants("cover/snowdrift", 2, (n, dice) => Lathe(7, (0.7f, -0.02f), (0.4f, 0.15f), (0, 0.22f))
-            .Jitter(0.04f, dice.Seed()).Scale(1 + 0.3f * n, 1, 0.8f).Gradient(SnowShade.Mix(Snow, 0.5f), Snow));
-        assets.Variants("cover/reed", 2, (n, dice) => Tuft(6, 0.9f, Moss, Olive.Mix(Lime, 0.5f), dice)
+        assets.Variants("cover/heather", 2, (n, dice) =>
+            Many(7, i => Spike(0.07f, dice.Between(0.3f, 0.46f)).Pitch(6 * i).Move(0, 0, 0.025f * i).Yaw(i * 137.5f))
+                .Gradient(Olive.Mix(Violet, 0.4f), n == 1 ? Heather.Shade(1.2f) : Violet.Shade(1.15f)).Mottle()
+                .Swaying());
+        assets.Variants("cover/pebbles", 2, (n, dice) =>
+            Many(2 + n, i =>
+                Blob(0.15f - 0.025f * i, 7, dice.Seed()).Scale(1.1f, 0.65f, 1)
+                    .Move(Polar(i * 137.5f, 0.13f * i, 0.03f))).AboveGround().Gradient(Slate, Chalk).Mottle());
+        assets.Variants("cover/snowdrift", 2, (n, dice) =>
+            Lathe(7, (0.7f, -0.02f), (0.4f, 0.15f), (0, 0.22f)).Jitter(0.04f, dice.Seed()).Scale(1 + 0.3f * n, 1, 0.8f)
+                .Gradient(SnowShade.Mix(Snow, 0.5f), Snow));
+        assets.Variants("cover/reed", 2, (n, dice) =>
+            Tuft(6, 0.9f, Moss, Olive.Mix(Lime, 0.5f), dice)
             + Many(n, i => Shrubs.Cattail(1.05f - 0.2f * i).Roll(6 - 16 * i)));
-        assets.Variants("cover/lily", 2, (n, _) => LilyPad(0.4f) + LilyPad(0.24f).Yaw(140).Move(0.55f, 0, 0.3f)
-            + (n == 1 ? Bloom(6, 0.2f, Yellow, Pink).Up(0.04f)
-                + Bloom(5, 0.13f, Yellow, White).Scale(1, 3, 1).Up(0.05f) : Shape.Empty));
-        assets.Model("cover/glow-moss", () => Many(6, i =>
-            Spike(0.04f, 0.1f + 0.03f * (i % 3)).Move(Polar(i * 137.5f, 0.07f * i))).Gradient(Teal, Glimmer).Glowing());
+        assets.Variants("cover/lily", 2, (n, _) =>
+            LilyPad(0.4f)
+            + LilyPad(0.24f).Yaw(140).Move(0.55f, 0, 0.3f)
+            + (n == 1
+                ? Bloom(6, 0.2f, Yellow, Pink).Up(0.04f) + Bloom(5, 0.13f, Yellow, White).Scale(1, 3, 1).Up(0.05f)
+                : Shape.Empty));
+        assets.Model("cover/glow-moss", GlowMoss);
     }
 
     /// <summary>A few stalks with a flower on each, and leaves at their feet.</summary>
@@ -61,8 +65,8 @@ public sealed class GroundCover : IAssetSource
         var rib = Curve(Vector3.Zero, V(0, length * 0.8f, length * 0.35f), V(0, length * 0.35f, length));
         return Many(4, i =>
             Fan(rib[i], rib[Math.Min(i + 2, 4)],
-                rib[i] + V(length * (i == 0 ? 0.12f : 0.3f - 0.055f * i), -0.03f, 0.03f)))
-            .Mirrored().Gradient(Pine, Green).Swaying();
+                rib[i] + V(length * (i == 0 ? 0.12f : 0.3f - 0.055f * i), -0.03f, 0.03f))).Mirrored()
+            .Gradient(Pine, Green).Swaying();
     }
 
     private static Shape LilyPad(float radius) =>
@@ -71,7 +75,18 @@ public sealed class GroundCover : IAssetSource
     private static Model LeafLitter()
     {
         var dice = new Dice(3);
-        return Many(7, i => Leaf(0.3f, 0.17f).Without(face => face.Normal.Y < 0).Yaw(dice.Between(0, 360))
-            .Move(Polar(i * 137.5f, 0.1f + 0.07f * i, 0.02f)).Paint(dice.Pick(Rust, Amber, Leather, Orange)));
+        return Many(7, i =>
+            Leaf(0.3f, 0.17f).Without(face => face.Normal.Y < 0).Yaw(dice.Between(0, 360))
+                .Move(Polar(i * 137.5f, 0.1f + 0.07f * i, 0.02f)).Paint(dice.Pick(Rust, Amber, Leather, Orange)));
     }
+
+    private static Model Clover() =>
+        Many(5, i =>
+            Many(3, k => Disc(4, 0.065f).Move(Polar(k * 120, 0.06f)))
+                .Move(Polar(i * 137.5f, 0.1f + 0.06f * i, 0.05f + 0.01f * i))).Paint(Moss.Mix(Green, 0.3f))
+            .Mottle(0.12f);
+
+    private static Model GlowMoss() =>
+        Many(6, i => Spike(0.04f, 0.1f + 0.03f * (i % 3)).Move(Polar(i * 137.5f, 0.07f * i))).Gradient(Teal, Glimmer)
+            .Glowing();
 }

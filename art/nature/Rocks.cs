@@ -21,14 +21,11 @@ public sealed class Rocks : IAssetSource
             Lump(0.6f, 0.3f, dice).Gradient(Basalt, Slate) + Shards(1.2f + 0.2f * n, Violet, Glimmer, dice).Glowing());
         assets.Variants("rocks/ice-spire", 2, (n, dice) =>
             Lump(1.25f, 0.35f, dice).Gradient(SnowShade, Snow)
-                + Shards(2.3f + 0.5f * n, Water.Mix(Ice, 0.4f), Snow, dice));
+            + Shards(2.3f + 0.5f * n, Water.Mix(Ice, 0.4f), Snow, dice));
         assets.Model("rocks/lookout-rock", Lookout);
-        assets.Model("rocks/worm-mound", () => Mound(Soil, Timber, new Dice(1))
-            + Tube(4, 0.04f, 0.03f, Curve(V(-0.1f, 0.15f, 0.1f), V(0, 0.55f, 0.1f), V(0.2f, 0.3f, 0.12f))).Paint(Pink));
+        assets.Model("rocks/worm-mound", WormMound);
         assets.Model("rocks/clay-bank", () => Mound(Clay.Shade(0.8f), Clay.Mix(Sand, 0.3f), new Dice(2)).Scale(1.5f));
-        assets.Model("rocks/buried-cache", () => Mound(Soil, Sandstone, new Dice(3))
-            + (Box(0.42f, 0.3f, 0.3f).Paint(Timber) + Box(0.08f, 0.32f, 0.32f).Paint(Brass))
-                .Roll(28).Yaw(25).Move(0.05f, 0.05f, 0));
+        assets.Model("rocks/buried-cache", BuriedCache);
     }
 
     /// <summary>A weathered stone that sits in the ground, with a tilted top.</summary>
@@ -48,9 +45,10 @@ public sealed class Rocks : IAssetSource
 
     public static Shape Shards(float height, Colour foot, Colour tip, Dice dice) =>
         (Shard(height * 0.17f, height).Roll(dice.Spread(7))
-            + Many(4, i => Shard(height * 0.11f, height * dice.Between(0.4f, 0.68f))
-                .Pitch(dice.Between(20, 36)).Move(0, 0, height * 0.12f).Yaw(i * 90 + dice.Spread(25))).AboveGround())
-        .Gradient(foot, tip).Mottle(0.14f);
+            + Many(4, i =>
+                Shard(height * 0.11f, height * dice.Between(0.4f, 0.68f)).Pitch(dice.Between(20, 36))
+                    .Move(0, 0, height * 0.12f).Yaw(i * 90 + dice.Spread(25))).AboveGround()).Gradient(foot, tip)
+            .Mottle(0.14f);
 
     private static Shape Cluster(float radius, float height, Dice dice) =>
         Lump(radius, height, dice)
@@ -63,8 +61,7 @@ public sealed class Rocks : IAssetSource
     {
         var stone = Lump(radius, height, dice);
         var summit = stone.Points.Distinct().Where(point => point.Y > height * 0.7f).ToList();
-        var blanket = Hull([
-            .. summit.Select(point => point + V(0, 0.1f, 0)),
+        var blanket = Hull([.. summit.Select(point => point + V(0, 0.1f, 0)),
             .. summit.Select(point => point * V(1.42f, 0.8f, 1.42f)),
             .. summit.Select(point => V(point.X + point.Z, point.Y * 0.72f, point.Z - point.X) * V(1.08f, 1, 1.08f))]);
         return (stone + Lump(radius * 0.45f, height * 0.4f, dice).Move(Polar(50, radius))).Gradient(foot, rock).Mottle()
@@ -79,13 +76,14 @@ public sealed class Rocks : IAssetSource
 
     private static Shape Vein(Colour foot, Colour rock, Colour ore, Colour glint, Dice dice) =>
         Lump(0.85f, 1, dice).Gradient(foot, rock).Mottle()
-        + Many(6, i => Blob(dice.Between(0.24f, 0.33f), 7, dice.Seed()).Gradient(ore, glint).Mottle(0.12f)
-            .Move(i < 2 ? Polar(i * 180, 0.28f, 0.92f) : Polar(i * 90 + 20, 0.68f, dice.Between(0.3f, 0.62f))));
+        + Many(6, i =>
+            Blob(dice.Between(0.24f, 0.33f), 7, dice.Seed()).Gradient(ore, glint).Mottle(0.12f)
+                .Move(i < 2 ? Polar(i * 180, 0.28f, 0.92f) : Polar(i * 90 + 20, 0.68f, dice.Between(0.3f, 0.62f))));
 
     private static Shape Mound(Colour foot, Colour top, Dice dice) =>
         (Lathe(7, (0.6f, -0.02f), (0.36f, 0.17f), (0, 0.27f)).Jitter(0.04f, dice.Seed())
             + Many(3, i => Blob(0.11f, 6, dice.Seed()).Move(Polar(i * 110 + dice.Spread(30), 0.6f, 0.04f))))
-        .Gradient(foot, top).Mottle(0.08f);
+            .Gradient(foot, top).Mottle(0.08f);
 
     /// <summary>A table of rock 4 m square and 3 m high, with a sheer face towards +z for a ladder.</summary>
     private static Model Lookout()
@@ -94,12 +92,21 @@ public sealed class Rocks : IAssetSource
         Vector3[] Course(float size, float y) =>
             [.. Ring(8, size, y).Select(point => point + dice.Offset(0.14f) * V(1, 0, 1)).Select(p =>
                 p with { Z = MathF.Min(p.Z, 2) })];
-        var table = Loft([Course(2.5f, -0.05f), Course(2.2f, 1.1f), Course(2.35f, 1.3f),
-            Course(2.15f, 2.6f), Course(2.3f, 2.75f), Course(2.2f, 3)]);
+        var table = Loft([Course(2.5f, -0.05f), Course(2.2f, 1.1f), Course(2.35f, 1.3f), Course(2.15f, 2.6f),
+            Course(2.3f, 2.75f), Course(2.2f, 3)]);
         return (table + Many(3, i => Lump(0.8f, 0.7f + 0.3f * i, dice).Move(Polar(95 + i * 85, 2.2f))))
-            .Gradient(Slate.Mix(Soil, 0.25f), Sandstone.Mix(Chalk, 0.3f)).PaintWhere(face =>
-                face.Centre.Y > 2.78f, Olive).Mottle()
+            .Gradient(Slate.Mix(Soil, 0.25f), Sandstone.Mix(Chalk, 0.3f))
+            .PaintWhere(face => face.Centre.Y > 2.78f, Olive).Mottle()
             + Tube(4, 0.04f, 0.03f, V(-1.3f, 3, -1), V(-1.3f, 5.2f, -1)).Paint(Timber)
             + Fan(V(-1.3f, 5.15f, -1), V(-0.2f, 4.85f, -0.8f), V(-1.3f, 4.55f, -1)).TwoSided().Paint(Red);
     }
+
+    private static Model WormMound() =>
+        Mound(Soil, Timber, new Dice(1))
+        + Tube(4, 0.04f, 0.03f, Curve(V(-0.1f, 0.15f, 0.1f), V(0, 0.55f, 0.1f), V(0.2f, 0.3f, 0.12f))).Paint(Pink);
+
+    private static Model BuriedCache() =>
+        Mound(Soil, Sandstone, new Dice(3))
+        + (Box(0.42f, 0.3f, 0.3f).Paint(Timber) + Box(0.08f, 0.32f, 0.32f).Paint(Brass)).Roll(28).Yaw(25)
+            .Move(0.05f, 0.05f, 0);
 }

@@ -19,18 +19,12 @@ public sealed class Shrubs : IAssetSource
             Bearing(BerryBush().Gradient(Pine, Frost).Topped(Snow, 0.72f), 3, Berries));
         assets.Model("shrubs/flax", () =>
             Bearing(Rosette(5, 0.4f, 0.14f, 25, new Dice(1)).Gradient(Moss, Sage), 2, Flax));
-        assets.Model("shrubs/reeds", () => Bearing(Tuft(9, 0.9f, Moss, Olive, new Dice(2)), 2, i =>
-            Many(3, k => Cattail(1.2f + 0.15f * k).Pitch(5 + 4 * k).Move(0, 0, 0.12f).Yaw(k * 120 + i * 60))));
-        assets.Model("shrubs/herb", () => Bearing(Rosette(5, 0.34f, 0.2f, 18, new Dice(3)).Gradient(Pine, Teal), 1, _ =>
-            Many(3, k => HerbSprig().Pitch(16).Yaw(k * 120)).Swaying()));
+        assets.Model("shrubs/reeds", Reeds);
+        assets.Model("shrubs/herb", Herb);
         assets.Model("shrubs/mushrooms", () => Bearing(Cushion(Forest, Moss), 3, i => Cep(i, Leather.Mix(Tan, 0.4f))));
         assets.Model("shrubs/glowcap", () => Bearing(Cushion(Basalt, Pine), 3, i => Cep(i, Glimmer).Glowing()));
         assets.Model("shrubs/wild-hive", WildHive);
-        assets.Model("shrubs/fishing-spot", () => Bearing(
-            Many(2, i => Lathe(10, (0.75f + i * 0.45f, 0.03f), (0.7f + i * 0.46f, 0.03f))).Paint(Ice.Mix(White, 0.5f)),
-            3, i =>
-            Food.Fish(Slate, Steel).Scale(1.25f).Pitch(i == 0 ? -40 : 0).Yaw(90)
-                .Move(0, i == 0 ? 0.15f : -0.02f, 0.45f).Yaw(i * 120)));
+        assets.Model("shrubs/fishing-spot", FishingSpot);
     }
 
     public static Shape BerryBush() => Bush(Pine, Grass, new Dice(7));
@@ -54,9 +48,9 @@ public sealed class Shrubs : IAssetSource
 
     private static Shape Bush(Colour shade, Colour sun, Dice dice) =>
         (Puff(0.62f, 15, shade, sun, dice).Up(0.45f)
-            + Many(3, i => Puff(0.42f, 10, shade, shade.Mix(sun, 0.8f), dice)
-                .Move(Polar(i * 120 + dice.Spread(20), 0.45f, 0.26f))))
-        .AboveGround();
+            + Many(3, i =>
+                Puff(0.42f, 10, shade, shade.Mix(sun, 0.8f), dice)
+                    .Move(Polar(i * 120 + dice.Spread(20), 0.45f, 0.26f)))).AboveGround();
 
     private static Shape Flowering(Shape bush, Shape flower, int count) => bush + Stud(bush, 0.35f, flower, count);
 
@@ -64,14 +58,15 @@ public sealed class Shrubs : IAssetSource
     private static Model Bramble()
     {
         var thicket = Bush(DeepPine, Forest.Mix(Wine, 0.15f), new Dice(9)).Scale(1.2f, 0.9f, 1.2f);
-        return thicket + Stud(thicket, 0.25f, Twig(V(0, -0.05f, 0), V(0.05f, 0.26f, 0), 0.065f).Gradient(Wine, Tan), 13)
+        return thicket
+            + Stud(thicket, 0.25f, Twig(V(0, -0.05f, 0), V(0.05f, 0.26f, 0), 0.065f).Gradient(Wine, Tan), 13)
             + Stud(thicket, 0.3f, Bloom(5, 0.12f, Yellow, Pink).Up(0.03f), 3).Yaw(20);
     }
 
     private static Shape Flax(int picking) =>
-        Many(4, i => (Twig(Vector3.Zero, V(0, 0.95f, 0), 0.035f).Gradient(Sage, Straw)
-            + Bloom(5, 0.11f, Yellow, Sky).Up(0.86f))
-            .Scale(1 - 0.08f * i).Pitch(7 + 5 * i).Yaw(i * 95 + picking * 170)).Swaying();
+        Many(4, i =>
+            (Twig(Vector3.Zero, V(0, 0.95f, 0), 0.035f).Gradient(Sage, Straw) + Bloom(5, 0.11f, Yellow, Sky).Up(0.86f))
+                .Scale(1 - 0.08f * i).Pitch(7 + 5 * i).Yaw(i * 95 + picking * 170)).Swaying();
 
     private static Shape Cushion(Colour edge, Colour top) =>
         Lathe(7, (0.55f, 0), (0.3f, 0.07f), (0, 0.08f)).Jitter(0.025f).Gradient(edge, top);
@@ -87,4 +82,20 @@ public sealed class Shrubs : IAssetSource
         return Bearing(snag.Gradient(DarkBark, Driftwood).Mottle() + hive.Move(0, 1.35f, 0.7f), 1, _ =>
             Bead(0.07f).Scale(1, 2, 1).Move(0, 1.05f, 0.7f).Paint(Gold) + Farmyard.Bees().Move(0, 1.5f, 0.7f));
     }
+
+    private static Model Reeds() =>
+        Bearing(Tuft(9, 0.9f, Moss, Olive, new Dice(2)), 2, i =>
+            Many(3, k => Cattail(1.2f + 0.15f * k).Pitch(5 + 4 * k).Move(0, 0, 0.12f).Yaw(k * 120 + i * 60)));
+
+    private static Model Herb() =>
+        Bearing(Rosette(5, 0.34f, 0.2f, 18, new Dice(3)).Gradient(Pine, Teal), 1, _ =>
+            Many(3, k => HerbSprig().Pitch(16).Yaw(k * 120)).Swaying());
+
+    private static Model FishingSpot() =>
+        Bearing(Many(2, i => Lathe(10, (0.75f + i * 0.45f, 0.03f), (0.7f + i * 0.46f, 0.03f)))
+            .Paint(Ice.Mix(White, 0.5f)),
+            3,
+            i =>
+                Food.Fish(Slate, Steel).Scale(1.25f).Pitch(i == 0 ? -40 : 0).Yaw(90)
+                    .Move(0, i == 0 ? 0.15f : -0.02f, 0.45f).Yaw(i * 120));
 }

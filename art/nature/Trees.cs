@@ -56,9 +56,10 @@ public sealed class Trees : IAssetSource
         var lean = Polar(dice.Between(0, 360), 0.035f);
         Vector3 At(float y) => lean * y * y + V(0, y, 0);
         float[] heights = [-0.05f, 0.3f, 0.95f, 1.1f, 1.75f, 1.87f, 3.6f];
-        var trunk = Loft([.. heights.Select(y =>
-            Ring(5, y < 0 ? 0.24f : 0.15f - y * 0.02f).Select(p => p + At(y)).ToArray())], false)
-            .Paint(face => face.Centre.Y is (> 0.95f and < 1.1f) or (> 1.75f and < 1.87f) && dice.Next() < 0.6f ? Basalt : White)
+        Vector3[] Girth(float y) => [.. Ring(5, y < 0 ? 0.24f : 0.15f - y * 0.02f).Select(point => point + At(y))];
+        var trunk = Loft([.. heights.Select(Girth)], capped: false)
+            .Paint(face =>
+                face.Centre.Y is (> 0.95f and < 1.1f) or (> 1.75f and < 1.87f) && dice.Next() < 0.6f ? Basalt : White)
             .PaintWhere(face => face.Centre.Y < 0.3f, Chalk);
         var shade = Grass.Mix(sun, 0.15f);
         return trunk
@@ -82,9 +83,10 @@ public sealed class Trees : IAssetSource
             return Twig(V(0, 1.9f, 0), end + V(0, 0.3f, 0), 0.36f).Paint(DarkBark)
                 + Puff(1.35f, 16, DeepPine, Forest.Mix(Moss, 0.4f), dice).Scale(1, 0.7f, 1).Move(end);
         });
-        return (Trunk(0.46f, top, dice) + roots).Paint((_, corner) =>
-            corner.Position.Y < 0.2f ? Forest : DarkBark).Mottle()
-            + storeys + Puff(1.7f, 20, Pine, Moss, dice).Scale(1, 0.72f, 1).Move(top + V(0, 0.2f, 0));
+        return (Trunk(0.46f, top, dice) + roots).Paint((_, corner) => corner.Position.Y < 0.2f ? Forest : DarkBark)
+            .Mottle()
+            + storeys
+            + Puff(1.7f, 20, Pine, Moss, dice).Scale(1, 0.72f, 1).Move(top + V(0, 0.2f, 0));
     }
 
     private static Shape Willow(Dice dice)

@@ -11,15 +11,16 @@ public sealed class Cave : IAssetSource
     public void List(AssetList assets)
     {
         assets.Variants("cave/wall", 3, (n, dice) =>
-            Many(3, i => Cliffs.Buttress(1.6f, dice.Between(3.5f, 4.8f), Deep, Pale, Deep, dice)
-                .Move(i * 2 - 2, 0, dice.Spread(0.25f) - 0.8f))
-            + (n == 1 ? Rocks.Shards(0.8f, Teal, Glimmer, dice).Pitch(25).Move(1, 0, 0.55f).Glowing()
+            Many(3, i =>
+                Cliffs.Buttress(1.6f, dice.Between(3.5f, 4.8f), Deep, Pale, Deep, dice)
+                    .Move(i * 2 - 2, 0, dice.Spread(0.25f) - 0.8f))
+            + (n == 1
+                ? Rocks.Shards(0.8f, Teal, Glimmer, dice).Pitch(25).Move(1, 0, 0.55f).Glowing()
                 : Stalagmite(0.6f * n, dice).Move(-1, 0, 0.7f)));
-        assets.Variants("cave/stalagmite", 3, (n, dice) => Stalagmite(0.9f + 0.5f * n, dice)
+        assets.Variants("cave/stalagmite", 3, (n, dice) =>
+            Stalagmite(0.9f + 0.5f * n, dice)
             + Many(2, i => Stalagmite(0.5f + 0.15f * n + 0.2f * i, dice).Move(Polar(i * 130 + n * 40, 0.45f))));
-        assets.Model("cave/pillar", () =>
-            Lathe(6, (1.2f, -0.1f), (0.7f, 0.7f), (0.42f, 2.2f), (0.6f, 3.6f), (1.05f, 4.5f), (0, 4.7f))
-            .Jitter(0.12f).Gradient(Deep, Pale).Mottle());
+        assets.Model("cave/pillar", Pillar);
         assets.Model("cave/arch", () => Arch().Gradient(Deep, Pale).Mottle(0.07f));
         assets.Model("cave/floor", Floor);
         assets.Model("cave/entrance", Entrance);
@@ -27,14 +28,13 @@ public sealed class Cave : IAssetSource
 
     private static Shape Stalagmite(float height, Dice dice) =>
         Lathe(5, (height * 0.26f, -0.05f), (height * 0.15f, height * 0.3f), (height * 0.1f, height * 0.68f),
-            (0, height))
-            .Jitter(height * 0.03f, dice.Seed()).Gradient(Deep, Pale.Mix(Chalk, 0.45f)).Mottle();
+            (0, height)).Jitter(height * 0.03f, dice.Seed()).Gradient(Deep, Pale.Mix(Chalk, 0.45f)).Mottle();
 
     /// <summary>Leaves a way through along z, some 3 m wide and high.</summary>
     private static Shape Arch() =>
         Tube(5, (V(-2.4f, -0.3f, 0), 1.1f), (V(-2.25f, 1.7f, 0), 0.8f), (V(-1.4f, 3.3f, 0), 0.85f),
-            (V(0.1f, 3.8f, 0), 0.8f),
-            (V(1.5f, 3.2f, 0), 0.9f), (V(2.25f, 1.6f, 0), 0.8f), (V(2.4f, -0.3f, 0), 1.1f)).Jitter(0.15f, 2);
+            (V(0.1f, 3.8f, 0), 0.8f), (V(1.5f, 3.2f, 0), 0.9f), (V(2.25f, 1.6f, 0), 0.8f), (V(2.4f, -0.3f, 0), 1.1f))
+            .Jitter(0.15f, 2);
 
     /// <summary>Level flagstones of uneven outline; the rim is left straight, so that the squares tile.</summary>
     private static Model Floor()
@@ -50,11 +50,16 @@ public sealed class Cave : IAssetSource
     {
         var dice = new Dice(12);
         var hill = Rocks.Lump(4.4f, 6, dice).Move(0, 0, -4.4f)
-            + Many(2, i => Rocks.Lump(2.3f, 3.4f + i * 0.7f, dice).Move(i * 7.8f - 3.9f, 0, -1.9f)
+            + Many(2, i =>
+                Rocks.Lump(2.3f, 3.4f + i * 0.7f, dice).Move(i * 7.8f - 3.9f, 0, -1.9f)
                 + Rocks.Lump(0.9f, 1, dice).Move(i * 7 - 3.5f, 0, 0.7f));
         var dark = Extrude(1.2f, (-2, 0), (2, 0), (2, 2.4f), (1, 3.5f), (-1, 3.5f), (-2, 2.4f)).Move(0, 0, -0.7f);
         return (hill + Arch()).Gradient(Basalt, Stone).Topped(Moss, 0.8f).Mottle(0.07f)
             + dark.Gradient(Navy.Shade(0.35f), Ink.Shade(0.3f)).Glowing()
             + Rocks.Shards(1, Teal, Glimmer, dice).Move(2.2f, 0, 1.3f).Glowing();
     }
+
+    private static Model Pillar() =>
+        Lathe(6, (1.2f, -0.1f), (0.7f, 0.7f), (0.42f, 2.2f), (0.6f, 3.6f), (1.05f, 4.5f), (0, 4.7f)).Jitter(0.12f)
+            .Gradient(Deep, Pale).Mottle();
 }

@@ -17,7 +17,7 @@ public sealed class Cliffs : IAssetSource
     {
         float ledge = height * dice.Between(0.4f, 0.65f);
         return Lathe(5, (radius * 1.1f, -0.4f), (radius, ledge), (radius * 0.86f, ledge + radius * 0.12f),
-                (radius * 0.78f, height * 0.94f), (radius * 0.55f, height), (0, height * 1.01f))
+            (radius * 0.78f, height * 0.94f), (radius * 0.55f, height), (0, height * 1.01f))
             .Jitter(radius * 0.09f, dice.Seed()).Yaw(dice.Between(0, 72)).Gradient(foot, rock)
             .PaintWhere(face => face.Centre.Y > height * 0.93f && face.Normal.Y > 0.4f, cap).Mottle(0.06f);
     }
@@ -27,8 +27,9 @@ public sealed class Cliffs : IAssetSource
         Shape Row(int columns, float z, float radius, float low, float high) => Many(columns, i =>
             Buttress(radius, dice.Between(low, high), foot, foot.Mix(rock, 0.4f + high / 20), cap, dice)
                 .Move((i + 0.5f) * 12 / columns - 6, 0, z + dice.Spread(0.4f)));
-        return Row(3, -0.5f, 2.7f, 3.2f, 6) + Row(2, -3.8f, 4.7f, 8.5f, 12.5f)
-            + Many(2, i => Rocks.Lump(1, dice.Between(0.9f, 1.6f), dice).Move(i * 4 - 2, 0, 1.5f))
-                .Gradient(foot, rock).Mottle();
+        return Row(3, -0.5f, 2.7f, 3.2f, 6)
+            + Row(2, -3.8f, 4.7f, 8.5f, 12.5f)
+            + Many(2, i => Rocks.Lump(1, dice.Between(0.9f, 1.6f), dice).Move(i * 4 - 2, 0, 1.5f)).Gradient(foot, rock)
+                .Mottle();
     }
 }
