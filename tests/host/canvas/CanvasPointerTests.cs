@@ -108,6 +108,25 @@ public sealed class CanvasPointerTests : IDisposable
         Assert.Equal(300, view.Offset);
     }
 
+    [Fact]
+    public void CollidersAndWorldCanvasesGetEventsBehindTheScreenCanvas()
+    {
+        host.MoveMouse(Corner);
+        host.Create("{ position: [0, 0, -10], components: { SceneCamera: {}, ColliderPicker: {} } }");
+        var crate = host.Create("components: { BoxCollider: {} }").Add<Touched>();
+        host.Click(Middle);
+        Assert.Equal((1, -0.5f, true), (crate.Clicks, MathF.Round(crate.Point.Z, 2), crate.IsHovered));
+
+        var sign = host.Create("{ scale: 0.01, components: { Canvas: { space: World }, CanvasRect: { size: 50 }, PointerRelay: {} } }");
+        host.Click(Middle);
+        Assert.Equal((1, sign), (crate.Clicks, PointerEvents.ObjectUnder));
+
+        var cover = Show("Cover: { components: { PointerRelay: {} } }").Child("Cover");
+        Assert.Equal(cover, PointerEvents.ObjectUnder);
+        host.MoveMouse(Corner);
+        Assert.False(crate.IsHovered);
+    }
+
     private static List<string> Record(PointerRelay relay)
     {
         List<string> told = [];

@@ -4,6 +4,7 @@ namespace Thornvale.Host;
 public static class PointerEvents
 {
     private static PointerTrack? track;
+    private static SceneObject? hoveredCollider;
 
     /// <summary>The widget, or collider seen by a <see cref="ColliderPicker"/>, that the pointer was last found over.</summary>
     public static SceneObject? ObjectUnder => track?.Target;
@@ -31,5 +32,20 @@ public static class PointerEvents
             track.Scroll(Mouse.Wheel);
         if (Keyboard.WasPressedWhileTyping(Key.Return))
             Control.Focused?.Guarded(static control => ((Control)control).OnSubmit());
+
+        HoverColliders();
+    }
+
+    private static void HoverColliders()
+    {
+        var before = hoveredCollider;
+        hoveredCollider = ColliderPicker.Cast(SceneCamera.Main, Mouse.Position, out var hit) ? hit.Collider.Owner : null;
+        if (hoveredCollider != before)
+        {
+            PointerTrack.Tell<IColliderHoverListener, bool>(before, true, static (to, _) => to.OnColliderLeft());
+            PointerTrack.Tell<IColliderHoverListener, bool>(hoveredCollider, true, static (to, _) => to.OnColliderEntered());
+        }
+
+        PointerTrack.Tell<IColliderHoverListener, bool>(hoveredCollider, true, static (to, _) => to.OnColliderHovered());
     }
 }

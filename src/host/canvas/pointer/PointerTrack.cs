@@ -77,7 +77,8 @@ internal sealed class PointerTrack
             return new PointerEvent(PointerButton.Left, point, widget, world);
         }
 
-        return new PointerEvent(PointerButton.Left, point, null, default);
+        bool picked = ColliderPicker.Pick(point, out var hit);
+        return new PointerEvent(PointerButton.Left, point, picked ? hit.Collider.Owner : null, hit.Point);
     }
 
     private static SceneObject? Listening<TListener>(SceneObject? item)
