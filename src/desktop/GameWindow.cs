@@ -10,6 +10,7 @@ public sealed class GameWindow : IDisposable
     private static readonly TimeSpan ShortestFrame = TimeSpan.FromSeconds(1.0 / 60);
 
     private readonly SceneRenderer scene;
+    private readonly CanvasRenderer canvas;
     private readonly Action draw;
 
     /// <summary>Opens the window. Where there is no display or no GL, says so and ends the process.</summary>
@@ -17,6 +18,7 @@ public sealed class GameWindow : IDisposable
     {
         bool software = Display.Open("Thornvale", 1280, 720);
         scene = new SceneRenderer(thrifty: software);
+        canvas = new CanvasRenderer();
         draw = DrawFrame;
     }
 
@@ -60,11 +62,13 @@ public sealed class GameWindow : IDisposable
     public void Dispose()
     {
         scene.Dispose();
+        canvas.Dispose();
         Raylib.CloseWindow();
     }
 
     private void DrawFrame()
     {
         scene.Draw(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+        canvas.Draw(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
     }
 }

@@ -71,7 +71,7 @@ public sealed class InputDevices
 
     private void ApplyCursor()
     {
-        (bool Locked, bool Visible) wanted = (Cursor.Lock == CursorLock.Locked, Cursor.Visible);
+        (bool Locked, bool Visible) wanted = (Cursor.Lock == CursorLock.Locked, Cursor.Visible && Cursor.Image == null);
         if (wanted == cursor)
             return;
 

@@ -24,6 +24,12 @@ internal sealed unsafe class GpuTexture : IDisposable
         Rlgl.TextureParameters(id, Rlgl.TEXTURE_MAG_FILTER, Rlgl.TEXTURE_FILTER_LINEAR);
     }
 
+    public void ReplaceRows(ReadOnlySpan<byte> rgba, int top, int width, int count)
+    {
+        fixed (byte* pixels = rgba)
+            Rlgl.UpdateTexture(id, 0, top, width, count, PixelFormat.UncompressedR8G8B8A8, pixels);
+    }
+
     public void Bind(int slot)
     {
         Rlgl.ActiveTextureSlot(slot);

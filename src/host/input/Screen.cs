@@ -30,4 +30,10 @@ public static class Cursor
     public static CursorLock Lock { get; set; }
 
     public static bool Visible { get; set; } = true;
+
+    /// <summary>Drawn over everything in place of the system's arrow.</summary>
+    public static Sprite? Image { get; set; }
+
+    /// <summary>The pixel of the image that points, from its top left corner.</summary>
+    public static Vector2 HotSpot { get; set; }
 }

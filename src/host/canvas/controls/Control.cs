@@ -8,7 +8,7 @@ public abstract class Control : Behaviour, IHitTarget, IPressListener, IHoverLis
 {
     private static readonly Vector4 LitTint = new(1.12f, 1.12f, 1.1f, 1);
     private static readonly Vector4 PressedTint = new(0.84f, 0.84f, 0.84f, 1);
-    private static readonly Vector4 GreyedTint = new(0.72f, 0.68f, 0.66f, 0.55f);
+    private static readonly Vector4 GreyedTint = new(0.98f, 0.92f, 0.84f, 1);
 
     /// <summary>The seconds from one state's look to another's.</summary>
     public float fadeSeconds = 0.1f;

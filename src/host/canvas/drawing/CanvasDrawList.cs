@@ -2,8 +2,10 @@ using System.Runtime.InteropServices;
 
 namespace Thornvale.Host;
 
-/// <summary>A triangle's corner in screen pixels, y up. The colour is premultiplied and may exceed 1 to brighten.</summary>
-public readonly record struct CanvasVertex(Vector2 Position, Vector2 Uv, Vector4 Color);
+/// <param name="Position">In screen pixels, y up.</param>
+/// <param name="Color">Premultiplied; it may exceed 1 to brighten.</param>
+/// <param name="Grey">How far the colours are drained, 0 to 1.</param>
+public readonly record struct CanvasVertex(Vector2 Position, Vector2 Uv, Vector4 Color, float Grey = 0);
 
 /// <summary>A run of triangles that share a texture and a clipping rectangle in screen pixels.</summary>
 public readonly record struct CanvasBatch(AtlasPage Page, Area Clip, int First, int Count);
@@ -24,7 +26,7 @@ public sealed class CanvasDrawList
         batches.Clear();
     }
 
-    internal void Add(WidgetMesh mesh, in Matrix3x2 toScreen, Vector4 tint, Area clip)
+    internal void Add(WidgetMesh mesh, in Matrix3x2 toScreen, Vector4 tint, float grey, Area clip)
     {
         var source = mesh.Vertices;
         foreach (var run in mesh.Runs)
@@ -42,7 +44,7 @@ public sealed class CanvasDrawList
             {
                 var color = vertex.Color * tint;
                 color *= new Vector4(color.W, color.W, color.W, 1);
-                vertices.Add(new CanvasVertex(Vector2.Transform(vertex.Position, toScreen), vertex.Uv, color));
+                vertices.Add(new CanvasVertex(Vector2.Transform(vertex.Position, toScreen), vertex.Uv, color, grey));
             }
         }
     }

@@ -4,9 +4,11 @@ namespace Thornvale.Host;
 public sealed class CanvasPainter
 {
     private const float Invisible = 0.004f;
+    private const float Greyed = 0.85f;
 
     private readonly Atlas atlas = new();
     private readonly CanvasDrawList list = new();
+    private readonly WidgetMesh cursor = new();
     private Vector2 screenSize;
 
     // The pixels to a unit that the current canvas's glyphs and sprites are painted for.
@@ -27,23 +29,36 @@ public sealed class CanvasPainter
                 continue;
 
             scale = canvas.space == CanvasSpace.Screen ? toScreen.M11 : StepAbove(new Vector2(toScreen.M11, toScreen.M12).Length());
-            Paint(canvas.Owner, toScreen, Vector4.One, new Area(Vector2.Zero, screenSize));
+            Paint(canvas.Owner, toScreen, Vector4.One, 0, new Area(Vector2.Zero, screenSize));
         }
 
+        PaintCursor();
         return list;
     }
 
     // A world canvas changes its size on screen all the time, so it is painted for a few sizes and shrunk in between.
     private static float StepAbove(float scale) => MathF.Pow(2, MathF.Ceiling(MathF.Log2(Math.Clamp(scale, 0.25f, 4)) * 2) / 2);
 
-    private void Paint(SceneObject item, in Matrix3x2 toScreen, Vector4 tint, Area clip)
+    private void PaintCursor()
+    {
+        if (Cursor.Image is not { } image || !Cursor.Visible || Cursor.Lock == CursorLock.Locked)
+            return;
+
+        var size = new Vector2(image.Width, image.Height);
+        var lowerLeft = Vector2.Round(Mouse.Position + new Vector2(-Cursor.HotSpot.X, Cursor.HotSpot.Y - size.Y));
+        cursor.Clear();
+        cursor.AddQuad(atlas.Find(image, size), new Area(lowerLeft, lowerLeft + size), Area.Unit, Vector4.One);
+        list.Add(cursor, Matrix3x2.Identity, Vector4.One, 0, new Area(Vector2.Zero, screenSize));
+    }
+
+    private void Paint(SceneObject item, in Matrix3x2 toScreen, Vector4 tint, float grey, Area clip)
     {
         foreach (var component in item.Components)
         {
             if (component is FadeGroup { IsRunning: true } group)
                 tint.W *= group.Alpha;
             else if (component is Control { IsRunning: true } control)
-                tint *= control.Tint;
+                (tint, grey) = (tint * control.Tint, control.CanInteract ? grey : Greyed);
             else if (component is CanvasRect { clips: true } rect)
                 clip = clip.Intersect(rect.Area.Transformed(toScreen));
         }
@@ -54,17 +69,17 @@ public sealed class CanvasPainter
         foreach (var component in item.Components)
         {
             if (component is PaintedWidget { IsRunning: true, Color.A: >= Invisible } widget)
-                Paint(widget, toScreen, tint, clip);
+                Paint(widget, toScreen, tint, grey, clip);
         }
 
         foreach (var child in item.Children)
         {
             if (Canvas.IsPartOfParent(child))
-                Paint(child, Canvas.FlatTransform(child) * toScreen, tint, clip);
+                Paint(child, Canvas.FlatTransform(child) * toScreen, tint, grey, clip);
         }
     }
 
-    private void Paint(PaintedWidget widget, in Matrix3x2 toScreen, Vector4 tint, Area clip)
+    private void Paint(PaintedWidget widget, in Matrix3x2 toScreen, Vector4 tint, float grey, Area clip)
     {
         var area = widget.Rect.Area;
         var onScreen = area.Transformed(toScreen);
@@ -78,6 +93,6 @@ public sealed class CanvasPainter
             ? Matrix3x2.CreateTranslation(Vector2.Round(onScreen.Min))
             : Matrix3x2.CreateScale(area.Size / Vector2.Max(pixels, Vector2.One)) * Matrix3x2.CreateTranslation(area.Min) * toScreen;
         tint *= widget.Color.Rgba * (widget.Material?.Color.Rgba ?? Vector4.One);
-        list.Add(widget.MeshFor(atlas, pixels, scale), meshToScreen, tint, clip);
+        list.Add(widget.MeshFor(atlas, pixels, scale), meshToScreen, tint, grey, clip);
     }
 }

@@ -1,0 +1,88 @@
+using Raylib_cs;
+
+namespace Thornvale.Desktop;
+
+/// <summary>Draws the canvases over the scene, in one call for each run of triangles that share an atlas page.</summary>
+internal sealed unsafe class CanvasRenderer : IDisposable
+{
+    private readonly CanvasPainter painter = new();
+    private readonly ShaderProgram program = new("canvas.vert", "canvas.frag", []);
+    private readonly uint layout = Rlgl.LoadVertexArray();
+    private readonly VertexBuffer<CanvasVertex> vertices = new();
+    private readonly Dictionary<AtlasPage, GpuTexture> textures = [];
+
+    public void Draw(int width, int height)
+    {
+        CanvasDrawList list = painter.Paint();
+        FreeRetiredPages();
+        if (list.Vertices.IsEmpty)
+            return;
+
+        // Raylib flushes its own drawing here, which unbinds the shader: this comes first.
+        Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
+        Rlgl.EnableColorBlend();
+        Rlgl.DisableBackfaceCulling();
+        Rlgl.EnableScissorTest();
+        program.Use();
+        program.Set("screenSize", Screen.Size);
+        Upload(list.Vertices);
+
+        Vector2 density = new Vector2(width, height) / Screen.Size;
+        foreach (CanvasBatch batch in list.Batches)
+        {
+            Vector2 corner = Vector2.Round(batch.Clip.Min * density);
+            Vector2 size = Vector2.Round(batch.Clip.Max * density) - corner;
+            Rlgl.Scissor((int)corner.X, (int)corner.Y, (int)size.X, (int)size.Y);
+            TextureOf(batch.Page).Bind(0);
+            Rlgl.DrawVertexArray(batch.First, batch.Count);
+        }
+
+        Rlgl.DisableScissorTest();
+        Rlgl.EnableBackfaceCulling();
+        Rlgl.SetBlendMode(BlendMode.Alpha);
+        Rlgl.DisableVertexArray();
+        Rlgl.DisableShader();
+    }
+
+    public void Dispose()
+    {
+        foreach (GpuTexture texture in textures.Values)
+            texture.Dispose();
+
+        Rlgl.UnloadVertexArray(layout);
+        vertices.Dispose();
+        program.Dispose();
+    }
+
+    private void Upload(ReadOnlySpan<CanvasVertex> triangles)
+    {
+        Rlgl.EnableVertexArray(layout);
+        vertices.Fill(triangles);
+        ReadOnlySpan<int> floats = [2, 2, 4, 1];
+        for (int slot = 0, offset = 0; slot < floats.Length; offset += floats[slot++] * sizeof(float))
+        {
+            Rlgl.EnableVertexAttribute((uint)slot);
+            Rlgl.SetVertexAttribute((uint)slot, floats[slot], Gl.Float, false, sizeof(CanvasVertex), offset);
+        }
+    }
+
+    private GpuTexture TextureOf(AtlasPage page)
+    {
+        var (top, count) = page.TakeChangedRows();
+        if (!textures.TryGetValue(page, out GpuTexture? texture))
+            return textures[page] = new GpuTexture(page.Pixels, page.Width, page.Height, repeats: false);
+
+        if (count > 0)
+            texture.ReplaceRows(page.Pixels.AsSpan(top * page.Width * 4), top, page.Width, count);
+        return texture;
+    }
+
+    private void FreeRetiredPages()
+    {
+        foreach (var (page, texture) in textures)
+        {
+            if (page.IsRetired && textures.Remove(page))
+                texture.Dispose();
+        }
+    }
+}
