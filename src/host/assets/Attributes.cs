@@ -19,6 +19,13 @@ public sealed class ShorthandAttribute(string member) : Attribute
 [AttributeUsage(AttributeTargets.Method)]
 public sealed class ContentReaderAttribute : Attribute;
 
+/// <summary>
+/// Marks the static method that spells out the short forms of its class and of the subclasses: it takes the
+/// <see cref="ContentNode"/> as written and returns the one whose fields are then bound.
+/// </summary>
+[AttributeUsage(AttributeTargets.Method)]
+public sealed class LonghandAttribute : Attribute;
+
 /// <summary>Something that copies of an object refer to rather than duplicate: an asset, a mesh, a curve.</summary>
 public interface IShared;
 

@@ -9,5 +9,8 @@ public abstract class DataAsset : IShared
     /// <summary>The last part of <see cref="AssetPath"/>.</summary>
     public string AssetName => AssetPath[(AssetPath.LastIndexOf('/') + 1)..];
 
+    /// <summary>An asset with its own lists and records. Other assets that it refers to stay shared.</summary>
+    public static T CopyOf<T>(T asset) where T : DataAsset => ObjectCopier.Copy(asset);
+
     public override string ToString() => AssetPath.Length > 0 ? AssetPath : GetType().Name;
 }

@@ -20,6 +20,9 @@ internal sealed class ObjectCopier
         return root;
     }
 
+    public static T Copy<T>(T asset) where T : DataAsset =>
+        (T)new ObjectCopier().CopyMembers(asset, AuthoredType.Of(asset.GetType()).Create());
+
     private SceneObject CopyShape(SceneObject original)
     {
         var copy = SceneObject.Detached(original.Name, original.ActiveSelf);

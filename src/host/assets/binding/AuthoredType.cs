@@ -19,6 +19,9 @@ public sealed class AuthoredType
         CanCreate = type.IsValueType || (!type.IsAbstract && type.GetConstructor(Declared | BindingFlags.Instance, []) != null);
         Shorthand = type.GetCustomAttribute<ShorthandAttribute>()?.Member;
         Reader = type.GetMethods(Declared | BindingFlags.Static).FirstOrDefault(m => m.IsDefined(typeof(ContentReaderAttribute)));
+        Longhand = type.GetMethods(Declared | BindingFlags.Static)
+            .FirstOrDefault(m => m.IsDefined(typeof(LonghandAttribute)))?.CreateDelegate<Func<ContentNode, ContentNode>>()
+            ?? (type.BaseType == null ? null : Of(type.BaseType).Longhand);
 
         var own = type.GetFields(Declared | BindingFlags.Instance).Where(IsAuthored).Select(f => new AuthoredMember(f, f.FieldType))
             .Concat(type.GetProperties(Declared | BindingFlags.Instance)
@@ -36,6 +39,8 @@ public sealed class AuthoredType
     internal string? Shorthand { get; }
 
     internal MethodInfo? Reader { get; }
+
+    internal Func<ContentNode, ContentNode>? Longhand { get; }
 
     public static AuthoredType Of(Type type) =>
         Known.TryGetValue(type, out var known) ? known : Known[type] = new AuthoredType(type);

@@ -36,6 +36,8 @@ internal sealed class ValueBinder
     public object Fill(object target, ContentNode node)
     {
         var type = AuthoredType.Of(target.GetType());
+        if (type.Longhand is { } spellOut && !node.IsEmpty)
+            node = spellOut(node);
         if (type.Shorthand is { } shorthand && !node.IsEmpty && IsShort(node, type))
             node = node.With([KeyValuePair.Create(shorthand, node)]);
 

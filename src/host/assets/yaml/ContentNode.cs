@@ -69,14 +69,21 @@ public sealed class ContentNode : IShared
     public static ContentNode Of(string? text, string file, int line, bool quoted = false) =>
         new(file, line, text, null, null) { IsQuoted = quoted };
 
-    internal ContentNode With(string newText) => Of(newText, File, Line, IsQuoted);
+    public ContentNode With(string newText) => Of(newText, File, Line, IsQuoted);
 
-    internal ContentNode With(IEnumerable<ContentNode> newItems) => new(File, Line, null, [.. newItems], null);
+    public ContentNode With(IEnumerable<ContentNode> newItems) => new(File, Line, null, [.. newItems], null);
 
     internal ContentNode With(IEnumerable<KeyValuePair<string, ContentNode>> newEntries) =>
         new(File, Line, null, null, new OrderedDictionary<string, ContentNode>(newEntries));
 
-    internal ContentNode Without(params string[] keys) => With(Entries.Where(entry => !keys.Contains(entry.Key)));
+    /// <summary>This map with one entry added or replaced.</summary>
+    public ContentNode And(string key, ContentNode value) =>
+        With(Without(key).Entries.Append(KeyValuePair.Create(key, value)));
+
+    /// <summary>A map whose only entry is this.</summary>
+    public ContentNode Under(string key) => With([KeyValuePair.Create(key, this)]);
+
+    public ContentNode Without(params string[] keys) => With(Entries.Where(entry => !keys.Contains(entry.Key)));
 
     private static int EditDistance(string a, string b)
     {
