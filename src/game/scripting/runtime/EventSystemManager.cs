@@ -44,10 +44,11 @@ public sealed class EventSystemManager : Singleton<EventSystemManager>
         ?.GetOrAdd<HookCamera>();
 }
 
-/// <summary>Answers what lies under the mouse or under a finger.</summary>
+/// <summary>Answers what lies under a pointer. The mouse also stands for the first finger; there are no others.</summary>
 public sealed class LoomworkStandaloneInputModule : Component
 {
     public const int MousePointer = -1;
 
-    public SceneObject? GameObjectUnderPointer(int pointerId = MousePointer) => PointerEvents.ObjectUnder(pointerId);
+    public SceneObject? GameObjectUnderPointer(int pointerId = MousePointer) =>
+        pointerId <= 0 ? PointerEvents.ObjectUnder : null;
 }
