@@ -26,7 +26,9 @@ public sealed class Figure : Model
 
     public IReadOnlyList<Clip> Clips { get; init; } = [];
 
-    /// <summary>The name of the morph target made by <see cref="Skinning.Morphing"/>, if the game is to have it.</summary>
+    /// <summary>
+    /// The name of the morph target made by <see cref="Skinning.Morphing"/>, if the game is to have it.
+    /// </summary>
     public string? Expression { get; init; }
 
     public override Shape Flatten() => Posed(Clips.Count > 0 ? Clips[0].At(0) : Pose.Rest);
@@ -37,8 +39,8 @@ public sealed class Figure : Model
     {
         Node[] nodes = [.. bones.Select(writer.NodeOf)];
         var skin = writer.File.CreateSkin();
-        skin.BindJoints(
-            [.. skeleton.Joints.Select(joint => (nodes[joint.Index], Matrix4x4.CreateTranslation(-Mirror(joint.Rest))))]);
+        skin.BindJoints([.. skeleton.Joints.Select(joint =>
+            (nodes[joint.Index], Matrix4x4.CreateTranslation(-Mirror(joint.Rest))))]);
 
         foreach (var (name, shape) in meshes)
         {

@@ -73,14 +73,20 @@ public sealed partial class Beast
     private Pose PricksEars(float pitch, float splay) =>
         Pose.Rest.Turn(ears[0], pitch, 0, splay).Turn(ears[1], pitch, 0, -splay);
 
-    private Pose Flinch() => Crouch(0.14f, -0.16f, -4).Turn(Rump, 0, 12).Turn(Neck, -14, 16).Turn(Jaw, 22).Turn(Tail, -25)
-        + PricksEars(-45, 15);
+    private Pose Flinch() => PricksEars(-45, 15)
+        + Crouch(0.14f, -0.16f, -4).Turn(Rump, 0, 12).Turn(Neck, -14, 16).Turn(Jaw, 22).Turn(Tail, -25);
 
-    private Pose Steps(Stride stride, float[] beats, float phase) => legs.Zip(beats).Aggregate(Pose.Rest, (pose, step) =>
+    private Pose Steps(Stride stride, float[] beats, float phase)
     {
-        var (ahead, up, toe) = stride.At(phase - step.Second);
-        return pose.Shift(step.First.Foot, 0, up, ahead).Turn(step.First.Foot, MathF.Max(0, toe) * 45);
-    });
+        var pose = Pose.Rest;
+        foreach (var (leg, beat) in legs.Zip(beats))
+        {
+            var (ahead, up, toe) = stride.At(phase - beat);
+            pose = pose.Shift(leg.Foot, 0, up, ahead).Turn(leg.Foot, MathF.Max(0, toe) * 45);
+        }
+
+        return pose;
+    }
 
     private Clip Walk(float sway)
     {
@@ -130,7 +136,8 @@ public sealed partial class Beast
             Blow.Butt => (
                 Crouch(0.12f, -0.24f, 6).Turn(Neck, 30).Turn(Head, 14) + Feet(V(0, 0, -0.1f), default),
                 Crouch(0.08f, 0.4f, 6).Turn(Neck, 42).Turn(Head, 16) + Feet(V(0, 0.18f, 0.55f), V(0, 0, 0.1f)),
-                Crouch(-0.04f, 0.52f, -8).Turn(Neck, -8).Turn(Head, -18, 0, 16) + Feet(V(0, 0.2f, 0.6f), V(0, 0, 0.25f))),
+                Crouch(-0.04f, 0.52f, -8).Turn(Neck, -8).Turn(Head, -18, 0, 16)
+                    + Feet(V(0, 0.2f, 0.6f), V(0, 0, 0.25f))),
             _ => (
                 Crouch(-0.3f, -0.2f, -46).Turn(Neck, 22).Turn(Head, 8).Turn(Jaw, 34) + Feet(V(0, 1.2f, 0.42f), default),
                 Crouch(-0.14f, 0.15f, -22).Turn(Neck, 18).Turn(Jaw, 42) + Feet(V(0, 0.85f, 0.85f), default),
@@ -149,14 +156,18 @@ public sealed partial class Beast
             .Turn(Neck, 24, 0, 6).Turn(Head, -14).Turn(Jaw, 10);
         return Clip.Keyed("death",
             (0, Pose.Rest), (0.12f, Flinch()), (0.45f, Crouch(0.34f, 0, 12).Turn(Body, 12, 0, 10).Turn(Neck, 14)),
-            (0.8f, lying), (0.94f, lying + Pose.Rest.Shift(Body, 0, Size * 0.04f, 0).Turn(Body, 0, 0, 10)), (1.2f, lying));
+            (0.8f, lying), (0.94f, lying + Pose.Rest.Shift(Body, 0, Size * 0.04f, 0).Turn(Body, 0, 0, 10)),
+            (1.2f, lying));
     }
 
     private Clip Eat()
     {
         Pose Grazing(int stoop) => Crouch(0.08f, 0, 8).Turn(Neck, stoop).Turn(Head, 26 - stoop * 0.85f);
         float MuzzleHeight(int stoop) => Skeleton.Solve(Grazing(stoop))[Head.Index].Carry(frame.Muzzle).Y;
-        var grazing = Grazing(Enumerable.Range(0, frame.Head.Y > Size * 1.5f ? 115 : 60).MinBy(stoop => MathF.Abs(MuzzleHeight(stoop) - Size * 0.12f)));
+
+        // A short neck cannot bring the muzzle to the grass, and would fold the head into the chest by trying.
+        var stoops = Enumerable.Range(0, frame.Head.Y > Size * 1.5f ? 115 : 60);
+        var grazing = Grazing(stoops.MinBy(stoop => MathF.Abs(MuzzleHeight(stoop) - Size * 0.12f)));
         return Clip.Cycle("eat", 4, phase =>
             (grazing + Pose.Rest.Turn(Head, 4 * Sin(9 * phase), 8 * Sin(2 * phase)).Turn(Jaw, 6 + 6 * Sin(9 * phase)))
             * During(phase, 0, 1, 0.17f) + Pose.Rest.Turn(Tail, 0, 14 * Sin(3 * phase)));

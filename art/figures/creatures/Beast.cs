@@ -27,7 +27,8 @@ public sealed partial class Beast
         Head = Skeleton.Add("Head", Neck, frame.Head);
         Jaw = Skeleton.Add("Jaw", Head, frame.Head);
         Tail = Skeleton.Add("Tail", Rump, frame.Tail);
-        ears = [.. Sides.Select(side => Skeleton.Add(NameOf(side) + "Ear", Head, frame.Head + frame.Ear * V(side, 1, 1)))];
+        ears = [.. Sides.Select(side =>
+            Skeleton.Add(NameOf(side) + "Ear", Head, frame.Head + frame.Ear * V(side, 1, 1)))];
         legs =
         [
             .. Sides.Select(side => AddLeg(NameOf(side) + "Fore", Body, frame.Shoulder * V(side, 1, 1), 0.04f)),
@@ -56,10 +57,14 @@ public sealed partial class Beast
     public static Shape Ear(float length, float width, Colour outside, Colour inside, float widest = 0.4f) => Hull(
             V(0, -0.02f, 0), V(width / 2, length * widest, 0), V(-width / 2, length * widest, 0), V(0, length, 0),
             V(0, length * widest * 0.8f, -width * 0.5f)).Paint(outside)
-        + Fan(V(0, 0, 0), V(width * 0.3f, length * widest, 0), V(0, length * 0.82f, 0), V(-width * 0.3f, length * widest, 0))
+        + Fan(
+            V(0, 0, 0), V(width * 0.3f, length * widest, 0), V(0, length * 0.82f, 0),
+            V(-width * 0.3f, length * widest, 0))
             .Move(0, 0, 0.003f).Paint(inside);
 
-    /// <summary>A pair of eyes on a head that is modelled round its joint, looking out from a point on its axis.</summary>
+    /// <summary>
+    /// A pair of eyes on a head that is modelled round its joint, looking out from a point on its axis.
+    /// </summary>
     public static Shape Eyes(Shape skull, Shape eye, float y, float z, float bearing) =>
         BothSides(side => skull.Wearing(eye, V(0, y, z), Polar(side * bearing, 1, 0.3f), 0.009f));
 
@@ -97,6 +102,6 @@ public sealed partial class Beast
         }));
 
     private Leg AddLeg(string name, Joint parent, Vector3 hip, float kneeAhead) => Skeleton.AddLeg(
-        name, parent, hip, hip with { Y = hip.Y * 0.47f, Z = hip.Z + hip.Y * kneeAhead }, hip with { Y = hip.Y * 0.12f },
-        MathF.Sign(kneeAhead));
+        name, parent, hip, hip with { Y = hip.Y * 0.47f, Z = hip.Z + hip.Y * kneeAhead },
+        hip with { Y = hip.Y * 0.12f }, MathF.Sign(kneeAhead));
 }

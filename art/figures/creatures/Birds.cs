@@ -35,15 +35,18 @@ public static class Birds
         var black = Colour.Hex(0x363a50);
         var skull = Ball(0.185f, 8, 4).Scale(0.95f, 1, 1.15f).Move(0, 0.79f, 0.26f);
         var neck = Tube(6, 0.2f, 0.15f, V(0, 0.52f, 0.12f), V(0, 0.76f, 0.24f));
-        var face = (skull + neck).Paint(black).Mottle() + Features(skull, V(0, 0.78f, 0.28f), 0.47f, 0.08f, Slate, Chalk);
+        var face = (skull + neck).Paint(black).Mottle()
+            + Features(skull, V(0, 0.78f, 0.28f), 0.47f, 0.08f, Slate, Chalk);
         return new Fowl(0.52f).Finish(
-            Plump(0.88f).Coat(black, Basalt), face, Plume(0.6f, -8, 9, Coal), Wing(0.85f, black.Mix(Navy, 0.5f), Coal), Slate);
+            Plump(0.88f).Coat(black, Basalt), face, Plume(0.6f, -8, 9, Coal), Wing(0.85f, black.Mix(Navy, 0.5f), Coal),
+            Slate);
     }
 
     private static Shape Plump(float width) => Barrel(8, (-0.4f, 0.06f, 0.05f, 0.46f), (-0.2f, 0.21f, 0.19f, 0.44f),
         (0.04f, 0.28f, 0.27f, 0.47f), (0.24f, 0.22f, 0.22f, 0.51f), (0.34f, 0.1f, 0.11f, 0.54f)).Scale(width, 1, 1);
 
-    private static Shape Features(Shape skull, Vector3 middle, float reach, float depth, Colour beak, Colour? iris = null) =>
+    private static Shape Features(
+        Shape skull, Vector3 middle, float reach, float depth, Colour beak, Colour? iris = null) =>
         BothSides(side => skull.Wearing(Eye(0.032f, 0.036f, iris), middle, Polar(side * 62, 1, 0.25f), 0.012f))
         + Spike(middle + V(0, 0, reach * 0.3f), middle + V(0, -0.04f, reach), depth * 1.2f).Paint(beak);
 
@@ -56,6 +59,7 @@ public static class Birds
     private static Shape Wing(float length, Colour coverts, Colour flights) => (
         Hull(V(0, 0.05f, 0.06f), V(0, -0.12f, 0.05f), V(0.07f, -0.06f, -0.15f), V(0, 0.1f, -0.3f), V(0, -0.2f, -0.22f),
             V(0.02f, -0.08f, -length * 0.7f)).Paint(coverts)
-        + Extrude(0.02f, (-0.15f, 0.1f), (-0.15f, -0.19f), (-length, -0.13f), (-length * 0.82f, -0.06f), (-length * 0.9f, 0),
+        + Extrude(0.02f,
+            (-0.15f, 0.1f), (-0.15f, -0.19f), (-length, -0.13f), (-length * 0.82f, -0.06f), (-length * 0.9f, 0),
             (-length * 0.68f, 0.03f), (-length * 0.7f, 0.1f)).Yaw(-90).Paint(flights)).Yaw(6).Move(0.025f, 0, 0);
 }

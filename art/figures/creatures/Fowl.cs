@@ -33,18 +33,22 @@ public sealed class Fowl
     public Figure Finish(Shape trunk, Shape face, Shape plume, Shape wing, Colour shanks, bool hops = false)
     {
         var flesh = trunk.Scale(size).On(body) + face.Scale(size).On(head) + plume.Scale(size).On(tail)
-            + Join(limbs.Select(limb => At(limb.Wing, wing.Scale(limb.Side * size, size, size)) + Shank(limb.Leg).Paint(shanks)));
+            + Join(limbs.Select(limb => At(limb.Wing, wing.Scale(limb.Side * size, size, size))))
+            + Join(limbs.Select(limb => Shank(limb.Leg))).Paint(shanks);
         return new(skeleton, ("Feathers", flesh))
         {
             Clips =
             [
                 Clip.Cycle("idle", 3, Idle),
                 Clip.Cycle("walk", 0.4f, phase => Strut(phase, hops)),
-                Clip.Cycle("run", 0.3f, phase => Strut(phase, hops) + Wings(0.85f, 20 + 30 * Sin(2 * phase)).Turn(body, 16)),
+                Clip.Cycle("run", 0.3f, phase =>
+                    Strut(phase, hops) + Wings(0.85f, 20 + 30 * Sin(2 * phase)).Turn(body, 16)),
                 Clip.Cycle("fly", 0.3f, Fly),
-                Clip.Keyed("attack", (0, Pose.Rest), (0.35f, Startled()), (0.5f, Peck(0.7f).Shift(body, 0, 0, 0.2f * size)),
+                Clip.Keyed("attack",
+                    (0, Pose.Rest), (0.35f, Startled()), (0.5f, Peck(0.7f).Shift(body, 0, 0, 0.2f * size)),
                     (1, Pose.Rest)),
-                Clip.Keyed("hurt", (0, Pose.Rest), (0.08f, Startled()), (0.18f, Startled() + Wings(0, -60)), (0.45f, Pose.Rest)),
+                Clip.Keyed("hurt",
+                    (0, Pose.Rest), (0.08f, Startled()), (0.18f, Startled() + Wings(0, -60)), (0.45f, Pose.Rest)),
                 Clip.Keyed("death", (0, Pose.Rest), (0.15f, Startled()), (0.55f, Fallen()),
                     (0.7f, Fallen() + Wings(0.3f, -20)), (1.2f, Fallen())),
                 Clip.Cycle("eat", 2, phase => Peck(During(phase, 0, 1, 0.15f) * (0.85f + 0.15f * Sin(6 * phase)))),
@@ -90,7 +94,8 @@ public sealed class Fowl
             .Turn(head, 8).Turn(tail, -12 + 6 * Sin(phase)),
         (pose, limb) => pose.Shift(limb.Leg.Foot, V(0, 0.16f, -0.16f) * size).Turn(limb.Leg.Foot, 110));
 
-    private Pose Peck(float amount) => Pose.Rest.Shift(body, 0, -0.07f * size, 0).Turn(body, 42).Turn(head, 48) * amount;
+    private Pose Peck(float amount) =>
+        Pose.Rest.Shift(body, 0, -0.07f * size, 0).Turn(body, 42).Turn(head, 48) * amount;
 
     private Pose Startled() =>
         Wings(0.9f, 40).OffTheGround().Shift(body, V(0, 0.16f, -0.08f) * size).Turn(body, -22).Turn(head, -8);

@@ -3,7 +3,9 @@ using static Thornvale.Art.Palette;
 
 namespace Thornvale.Art;
 
-/// <summary>Faces, hair and beards. A head is a quarter of its owner's height, so that it reads from far above.</summary>
+/// <summary>
+/// Faces, hair and beards. A head is a quarter of its owner's height, so that it reads from far above.
+/// </summary>
 public static class Heads
 {
     private const float MouthHeight = 1.435f;
@@ -22,7 +24,8 @@ public static class Heads
         var blush = skin.Mix(Red, 0.24f);
         var eyes = BothSides(side => Place(Eye(0.025f, 0.037f, White), side * 0.088f, 1.545f, 0.009f));
         var brows = BothSides(side => Place(Spot(0.043f, brow * 1.3f, hair).Roll(side * -9), side * 0.092f, 1.61f));
-        var mouth = Extrude(0.006f, (-0.046f, 0.013f), (-0.022f, -0.009f), (0.022f, -0.009f), (0.046f, 0.013f), (0, 0.004f));
+        var mouth = Extrude(0.006f,
+            (-0.046f, 0.013f), (-0.022f, -0.009f), (0.022f, -0.009f), (0.046f, 0.013f), (0, 0.004f));
         var features = eyes.Morphing(point => point with { Y = float.Lerp(point.Y, 1.555f, 0.45f) })
             + brows.Morphing(point => point + V(0, 0.012f, 0))
             + Place(mouth.Paint(Wine.Mix(DarkBark, 0.4f)), 0, MouthHeight)
@@ -39,7 +42,8 @@ public static class Heads
         .TwoSided().Paint(hair).Mottle(0.06f);
 
     public static Shape Hair(Colour hair) => Fringe(hair)
-        + Loft([Oval(0.228f, 0.218f, 1.66f), Oval(0.19f, 0.185f, 1.75f), Oval(0.1f, 0.1f, 1.8f), Oval(0, 0, 1.81f)], false)
+        + Loft([Oval(0.228f, 0.218f, 1.66f), Oval(0.19f, 0.185f, 1.75f), Oval(0.1f, 0.1f, 1.8f), Oval(0, 0, 1.81f)],
+            false)
             .Gradient(hair, hair.Shade(1.2f)).Mottle(0.06f);
 
     /// <summary>Locks swept across the brow, and a cowlick that will not lie down.</summary>

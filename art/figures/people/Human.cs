@@ -18,7 +18,8 @@ public static class Human
     public static Limbs LimbsOn(int side) => side == Left ? LeftLimbs : RightLimbs;
 
     /// <summary>Moves and turns the hips, and with them everything but the feet.</summary>
-    public static Pose Body(this Pose pose, float up, float ahead = 0, float pitch = 0, float yaw = 0, float roll = 0) =>
+    public static Pose Body(
+        this Pose pose, float up, float ahead = 0, float pitch = 0, float yaw = 0, float roll = 0) =>
         pose.Shift(Hips, 0, up, ahead).Turn(Hips, pitch, yaw, roll);
 
     public static Pose Back(this Pose pose, float pitch, float yaw = 0, float roll = 0) =>
@@ -56,7 +57,8 @@ public static class Human
         var lower = Skeleton.Add(name + "LowerArm", upper, V(side * 0.265f, 1, 0));
         var hand = Skeleton.Add(name + "Hand", lower, V(side * 0.29f, 0.77f, 0));
         float x = side * 0.105f;
-        return new(upper, lower, hand, Skeleton.AddLeg(name, Hips, V(x, 0.8f, 0), V(x, 0.45f, 0.01f), V(x, 0.1f, 0), 1));
+        var leg = Skeleton.AddLeg(name, Hips, V(x, 0.8f, 0), V(x, 0.45f, 0.01f), V(x, 0.1f, 0), bend: 1);
+        return new(upper, lower, hand, leg);
     }
 
     public sealed record Limbs(Joint UpperArm, Joint LowerArm, Joint Hand, Leg Leg);

@@ -19,7 +19,8 @@ public static class HumanActions
     [
         Attack("punch",
             Braced.Body(-0.07f, -0.05f, 0, 22).Back(0, 26).Look(0, -42).Arm(Right, -30, 125, 0, 20).Arm(Left, 55, 80),
-            Braced.Body(-0.1f, 0.13f, 8, -18).Back(8, -28).Look(-10, 40).Arm(Right, 98, 6, 0, 10, 34).Arm(Left, -5, 115)),
+            Braced.Body(-0.1f, 0.13f, 8, -18).Back(8, -28).Look(-10, 40).Arm(Right, 98, 6, 0, 10, 34)
+                .Arm(Left, -5, 115)),
         Attack("chop",
             Braced.Body(-0.02f, -0.07f, -5, 16).Back(-12, 22).Look(14, -32).Arm(Right, 145, 55, 45, -10, 22)
                 .Arm(Left, 55, 45),
@@ -98,7 +99,8 @@ public static class HumanActions
     {
         var poised = Braced.Body(-0.03f, -0.03f, 4, 16).Back(6, 10).Look(18, -22)
             .Arm(Right, -12, 85, 100, 16, -28).Arm(Left, 42, 40, 0, 0, -30);
-        var sunk = poised.Body(-0.17f, 0.08f, 18, 10).Back(18).Arm(Right, 28, 36, 72, 8, -18).Arm(Left, 52, 12, 0, 0, -28);
+        var sunk = poised.Body(-0.17f, 0.08f, 18, 10).Back(18).Arm(Right, 28, 36, 72, 8, -18)
+            .Arm(Left, 52, 12, 0, 0, -28);
         var levered = sunk.Body(-0.2f, -0.04f, 12, 14).Arm(Right, 8, 40, 38, 8, -18);
         var tossed = poised.Body(-0.03f, 0, -2, -14).Back(-2, -22).Look(4)
             .Arm(Right, 30, 50, 62, 8, -12).Arm(Left, 45, 70, 0, 8, -20);
@@ -136,7 +138,8 @@ public static class HumanActions
     {
         var sipping = Standing.Arm(Right, 66, 105, 70, 14, -24);
         var draining = sipping.Back(-10).Look(-26).Arm(Right, 100, 92, 40, 14, -26);
-        return Clip.Keyed("drink", (0, Standing), (0.28f, sipping), (0.6f, draining), (0.85f, draining), (1.2f, Standing));
+        return Clip.Keyed("drink",
+            (0, Standing), (0.28f, sipping), (0.6f, draining), (0.85f, draining), (1.2f, Standing));
     }
 
     private static Clip Wave()

@@ -3,7 +3,9 @@ using static Thornvale.Art.Motion;
 
 namespace Thornvale.Art;
 
-/// <summary>How people stand and get about. In every gait the left foot lands at the start, so that any two blend.</summary>
+/// <summary>
+/// How people stand and get about. In every gait the left foot lands at the start, so that any two blend.
+/// </summary>
 public static class HumanGaits
 {
     public static readonly Pose Standing = Pose.Rest.Body(-0.015f).Foot(Left, 0.03f).Foot(Right, -0.03f).Arms(-2, 16);
@@ -57,7 +59,8 @@ public static class HumanGaits
     private static Pose Run(float phase, float heading) => Step(Running, phase, heading, 13, 15, 50, 80)
         .Shift(Human.Hips, -0.012f * Sin(phase), -0.055f - 0.04f * Cos(2 * phase - 0.28f), 0);
 
-    private static Pose Step(Stride stride, float phase, float heading, float twist, float lean, float swing, float elbow)
+    private static Pose Step(
+        Stride stride, float phase, float heading, float twist, float lean, float swing, float elbow)
     {
         // Going sideways, the hips turn most of the way, so that the legs pass each other instead of crossing.
         var way = Polar(heading, 1);

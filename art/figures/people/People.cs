@@ -58,7 +58,8 @@ public sealed class People : IAssetSource
         return Person(
             face: Face(skin, Stone, 1.7f, 0.02f) + Beard(Stone, 0.15f, 0.19f).Jitter(0.008f).On(Human.Head),
             hair: tufts.Paint(Stone).Mottle(0.08f),
-            body: Tunic(Timber, Bark, 0.45f, 1.1f) + patches.OnTrunk() + Mantle(Fur, 1.08f) + Sleeves(Timber, skin, 0.88f)
+            body: Tunic(Timber, Bark, 0.45f, 1.1f) + patches.OnTrunk() + Mantle(Fur, 1.08f)
+                + Sleeves(Timber, skin, 0.88f)
                 + Belt(Rope, Bone, 1.1f),
             hands: Hands(skin, Rope),
             legs: Trousers(Driftwood),

@@ -37,8 +37,9 @@ public sealed class Wearables : IAssetSource
     }
 
     /// <summary>A hat's brim, which has warped in the weather.</summary>
-    public static Shape Brim(float radius) => Lathe(12, (0, -0.012f), (radius, -0.035f), (radius, -0.02f), (0.22f, 0.025f))
-        .Warp(point => point + V(0, point.Z * 0.06f + (point.Z * point.Z - point.X * point.X) * 0.12f, 0));
+    public static Shape Brim(float radius) =>
+        Lathe(12, (0, -0.012f), (radius, -0.035f), (radius, -0.02f), (0.22f, 0.025f))
+            .Warp(point => point + V(0, point.Z * 0.06f + (point.Z * point.Z - point.X * point.X) * 0.12f, 0));
 
     private static Figure Worn(Shape shape) => new(Human.Skeleton, ("WornMesh", shape));
 
@@ -48,7 +49,8 @@ public sealed class Wearables : IAssetSource
 
     private static Shape FurHood()
     {
-        var shell = Barrel(10, (-0.29f, 0.08f, 0.09f, 1.58f), (-0.21f, 0.21f, 0.22f, 1.58f), (-0.05f, 0.275f, 0.275f, 1.57f),
+        var shell = Barrel(10,
+            (-0.29f, 0.08f, 0.09f, 1.58f), (-0.21f, 0.21f, 0.22f, 1.58f), (-0.05f, 0.275f, 0.275f, 1.57f),
             (0.12f, 0.255f, 0.255f, 1.56f)).Without(face => face.Normal.Z > 0.99f);
         var ear = Ball(0.07f, 6, 3).Scale(1, 1, 0.5f).Paint(Fur) + Spot(0.04f, 0.04f, Cream).Move(0, 0.005f, 0.03f);
         return shell.Paint(Fur).Mottle(0.06f) + shell.InsideOut().Paint(DarkLeather)
@@ -74,13 +76,15 @@ public sealed class Wearables : IAssetSource
     private static Shape LeatherArmour() => Tunic(Leather, DarkLeather, 0.66f, 1.05f) + Sleeves(Leather, Cream)
         + Belt(DarkLeather, Brass, 1.05f) + Scarf(Red) + Pauldrons(Tan, DarkLeather)
         + Sleeve((0.95f, 0.078f), (0.81f, 0.068f)).Paint(Leather).OnArms()
-        + Many(6, i => Spot(0.016f, 0.016f, Gold, 4).Move(i % 3 * 0.06f - 0.06f, 1 + i / 3 * 0.08f, 0.15f + i / 3 * 0.01f))
+        + Many(6, i => Spot(0.016f, 0.016f, Gold, 4)
+            .Move(i % 3 * 0.06f - 0.06f, 1 + i / 3 * 0.08f, 0.15f + i / 3 * 0.01f))
             .OnTrunk();
 
     private static Shape IronArmour() => Tunic(DarkIron, Blue, 0.64f) + Sleeves(DarkIron, DarkIron)
         + Belt(DarkLeather, Gold, 1.06f) + Scarf(Red) + Pauldrons(Steel, Brass)
         + Sleeve((0.98f, 0.082f), (0.81f, 0.068f)).Paint(Steel).OnArms()
-        + (Column(10, (0.93f, 0.195f, 0.155f, 0.003f), (1.1f, 0.228f, 0.195f, 0.012f), (1.26f, 0.225f, 0.15f, 0)).Paint(Steel)
+        + (Column(10, (0.93f, 0.195f, 0.155f, 0.003f), (1.1f, 0.228f, 0.195f, 0.012f), (1.26f, 0.225f, 0.15f, 0))
+            .Paint(Steel)
             + Column(10, (0.74f, 0.25f, 0.2f, 0), (0.88f, 0.2f, 0.155f, 0)).Paint(Iron)
             + Spot(0.04f, 0.04f, Gold, 4).Roll(45).Move(0, 1.08f, 0.2f)).Mottle(0.04f).OnTrunk();
 
@@ -103,5 +107,6 @@ public sealed class Wearables : IAssetSource
         + (Box(0.035f, 0.17f, 0.014f).Up(0.19f).Paint(DarkLeather) + Box(0.052f, 0.04f, 0.024f).Up(0.22f).Paint(Gold))
             .Move(0.085f, 0, 0.116f).Mirrored()
         + (Cylinder(7, 0.075f, 0.46f).Up(-0.23f).Paint(Teal).Mottle()
-            + Many(2, i => Cylinder(7, 0.081f, 0.03f).Up(i * 0.24f - 0.135f)).Paint(Rope)).Roll(90).Move(0, 0.45f, 0.04f);
+            + Many(2, i => Cylinder(7, 0.081f, 0.03f).Up(i * 0.24f - 0.135f)).Paint(Rope)).Roll(90)
+                .Move(0, 0.45f, 0.04f);
 }
