@@ -3,20 +3,24 @@ namespace Thornvale;
 /// <summary>Tints or fades all the meshes of an object, on copies of their materials.</summary>
 public sealed class ModelTint
 {
-    private readonly MeshVisual[] renders;
+    private readonly Visual[] renders;
 
     /// <summary>One entry for each material slot of each renderer, in order.</summary>
     private readonly (Material Own, Material Tinted)[] materials;
 
     public ModelTint(SceneObject root)
     {
-        renders = root.GetAllInChildren<MeshVisual>(includeInactive: true);
+        renders = MeshesOf(root);
         materials = [.. renders.SelectMany(render => render.Materials).Select(own => (own, own.Copy()))];
     }
 
+    /// <summary>The solid parts of an object, shown or not: no flames, no sprites.</summary>
+    public static Visual[] MeshesOf(SceneObject root) =>
+        Array.FindAll(root.GetAllInChildren<Visual>(includeInactive: true), part => part is MeshVisual or SkinnedVisual);
+
     public void SetVisible(bool visible)
     {
-        foreach (MeshVisual render in renders)
+        foreach (Visual render in renders)
             render.Enabled = visible;
     }
 
@@ -25,7 +29,7 @@ public sealed class ModelTint
     public void Apply(Color color, bool replace = false)
     {
         int index = 0;
-        foreach (MeshVisual render in renders)
+        foreach (Visual render in renders)
         {
             for (int slot = 0; slot < render.Materials.Length; slot++)
             {

@@ -1,6 +1,6 @@
 namespace Thornvale;
 
-// What shows the player that the object answers: the hover outline and the merge hint.
+// What shows the player that the object answers: the hover outline, the tooltip and the merge hint.
 public partial class Selectable
 {
     private static SceneObject? fx_parent;
@@ -22,6 +22,8 @@ public partial class Selectable
     {
         ShowOutline(is_hovered);
         is_hovered = PlayerControlsMouse.Get()?.IsInRaycast(this) == true;
+        if (is_hovered)
+            Sibling<TooltipTarget>()?.Feed(this);
 
         if (groups.Length > 0 && !merge_hint.Exists() && ItemMergeFX.IsWanted(this))
             CreateMergeHint();
@@ -42,18 +44,17 @@ public partial class Selectable
     /// <summary>Each piece hangs below the mesh that it rims, so it swings with a lid and hides with a fruit.</summary>
     private SceneObject[] GenerateOutline(Material material) =>
     [
-        .. Owner.GetAllInChildren<MeshVisual>(includeInactive: true)
+        .. ModelTint.MeshesOf(Owner)
             .Where(source => outline == null || !source.Owner.IsWithin(outline))
             .Select(source => OutlineOf(source, material)),
     ];
 
-    private static SceneObject OutlineOf(MeshVisual source, Material material)
+    private static SceneObject OutlineOf(Visual source, Material material)
     {
         var piece = new SceneObject("OutlineMesh", source.Owner, active: false);
-        MeshVisual rim = source is SkinnedVisual skinned
-            ? piece.Add<SkinnedVisual>(copy => copy.Bones = skinned.Bones)
-            : piece.Add<MeshVisual>();
-        rim.Mesh = source.Mesh;
+        Visual rim = source is SkinnedVisual skinned
+            ? piece.Add<SkinnedVisual>(copy => (copy.Mesh, copy.Bones) = (skinned.Mesh, skinned.Bones))
+            : piece.Add<MeshVisual>(copy => copy.Mesh = ((MeshVisual)source).Mesh);
         rim.Materials = [.. source.Materials.Select(_ => material)];
         rim.CastsShadows = false;
         rim.ReceivesShadows = false;

@@ -18,13 +18,10 @@ public class TooltipTarget : Behaviour
     public Sprite? icon;
     public string text = "";
 
-    private Selectable select = null!;
-
-    protected override void OnWake() => select = RequireSibling<Selectable>();
-
-    protected override void OnFrame()
+    /// <summary>Called by the selectable in each frame that it is hovered, so the other thousands need no turn.</summary>
+    public void Feed(Selectable select)
     {
-        if (!select.IsHovered() || TooltipUI.Get().IfExists() is not { } tooltip || tooltip.target == select)
+        if (!Enabled || TooltipUI.Get().IfExists() is not { } tooltip || tooltip.target == select)
             return;
         if (PlayerControlsMouse.Get().IsMovingMouse(RestTime))
             return;

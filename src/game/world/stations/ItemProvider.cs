@@ -17,8 +17,10 @@ public class ItemProvider : Behaviour
     public SceneObject[] item_models = [];
     public SoundClip? take_sound;
 
-    private UniqueID unique_id = null!;
+    /// <summary>The stock; what is authored is the stock of a new game.</summary>
+    [Authored]
     private int nb_item = 1;
+    private UniqueID unique_id = null!;
     private float item_progress;
 
     public bool HasItem() => nb_item > 0;
