@@ -1,0 +1,66 @@
+using SharpGLTF.Schema2;
+
+namespace Thornvale.Art.Tests;
+
+public class FigureTests
+{
+    private static readonly AssetList All = AssetList.FromAllSources();
+
+    [Theory]
+    [InlineData("walk", 0, 1.5f)]
+    [InlineData("run", 0, 4.5f)]
+    [InlineData("run-back", 180, 4.5f)]
+    [InlineData("walk-left", -90, 1.5f)]
+    public void APlantedFootKeepsPaceWithTheGround(string gait, float heading, float speed)
+    {
+        var clip = Make("figures/player").Clips.Single(clip => clip.Name == gait);
+        var foot = Human.LimbsOn(Anatomy.Left).Leg.Foot;
+        Vector3 At(float time) => Human.Skeleton.Solve(clip.At(time))[foot.Index].Position;
+
+        var velocity = (At(0.09f) - At(0.05f)) / 0.04f;
+
+        Assert.Equal(0, Vector3.Distance(Shapes.Polar(heading, -speed), velocity), 0.05f);
+        Assert.Equal(foot.Rest.Y, At(0.07f).Y, 0.005f);
+    }
+
+    [Fact]
+    public void EveryClipEndsWhereItBeganUnlessItLeadsSomewhere()
+    {
+        string[] oneWay = ["death", "jump", "land", "dash", "fish-cast", "get-up-back", "get-up-front"];
+
+        var jumps =
+            from id in All.Models.Keys
+            where id == "figures/player" || id.StartsWith("creatures/")
+            let figure = Make(id)
+            from clip in figure.Clips.ExceptBy(oneWay, clip => clip.Name)
+            let ends = figure.Posed(clip.At(0)).Points.Zip(figure.Posed(clip.At(clip.Seconds)).Points)
+            where !ends.All(pair => Vector3.Distance(pair.First, pair.Second) < 0.005f)
+            select $"{id} {clip.Name}";
+
+        Assert.Empty(jumps);
+    }
+
+    [Fact]
+    public void TheFileMovesAsThePosesDoAndNamesItsExpression()
+    {
+        const float Time = 0.4f;
+        var scout = Make("figures/scout");
+        var placed = Human.Skeleton.Solve(scout.Clips.Single(clip => clip.Name == "swing").At(Time));
+
+        var file = ModelRoot.ParseGLB(GlbWriter.Write(scout));
+
+        var swing = file.LogicalAnimations.Single(animation => animation.Name == "swing");
+        Assert.All(Human.Skeleton.Joints, joint =>
+        {
+            var (node, inverseBind) = file.LogicalSkins[0].GetJoint(joint.Index);
+            var offset = new Vector3(0.1f, 0.2f, 0.3f);
+            var skinned = Vector3.Transform(
+                GlbWriter.Mirror(joint.Rest + offset), inverseBind * node.GetWorldMatrix(swing, Time));
+            Assert.Equal(0, Vector3.Distance(placed[joint.Index].Carry(offset), GlbWriter.Mirror(skinned)), 0.002f);
+        });
+        var face = file.LogicalMeshes.Single(mesh => mesh.Primitives[0].MorphTargetsCount > 0);
+        Assert.Equal("Smile", (string?)face.Extras["targetNames"]![0]);
+    }
+
+    private static Figure Make(string id) => (Figure)All.Models[id]();
+}
