@@ -11,6 +11,7 @@ public sealed class GameWindow : IDisposable
 
     private readonly SceneRenderer scene;
     private readonly CanvasRenderer canvas;
+    private readonly InputDevices devices = new();
     private readonly Action draw;
 
     /// <summary>Opens the window. Where there is no display or no GL, says so and ends the process.</summary>
@@ -43,7 +44,7 @@ public sealed class GameWindow : IDisposable
     public void Step(float seconds)
     {
         Raylib.PollInputEvents();
-        Screen.Resize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        devices.Poll();
         FrameLoop.Step(seconds, draw);
         Raylib.SwapScreenBuffer();
     }

@@ -7,6 +7,8 @@ using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInG
 using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInGoodOrder);
 using var window = new GameWindow();
 App.Start(DataFolder.SystemLocation, Random.Shared.Next);
+using var speakers = Speakers.Open();
+SoundOutput.Device = speakers;
 Scenes.Load(FirstScene);
 window.Run();
 App.Shutdown();

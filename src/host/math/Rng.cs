@@ -28,6 +28,20 @@ public static class Rng
 
     public static T Pick<T>(IReadOnlyList<T> choices) => choices[Range(0, choices.Count)];
 
+    /// <summary>Always one draw. Gives none when all weights are 0, and when the draw equals their sum.</summary>
+    public static T? PickWeighted<T>(IReadOnlyList<T> choices, Func<T, float> weightOf) where T : class
+    {
+        float draw = Range(0f, choices.Sum(weightOf));
+        foreach (var choice in choices)
+        {
+            if (weightOf(choice) > draw)
+                return choice;
+            draw -= weightOf(choice);
+        }
+
+        return null;
+    }
+
     /// <summary>A direction on the ground plane, from one draw of an angle over a full turn.</summary>
     public static Vector3 GroundDirection()
     {

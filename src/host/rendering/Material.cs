@@ -38,8 +38,8 @@ public enum Blending
 /// <summary>How a surface is drawn. Its colour multiplies the mesh's own.</summary>
 public sealed class Material : DataAsset
 {
-    /// <summary>Metres from the shore that a land map's full alpha stands for.</summary>
-    public const float ShoreReach = 10f;
+    /// <summary>A land map's alpha runs from this many metres inland to as many out on the water.</summary>
+    public const float ShoreReach = 8f;
 
     public static Material Default { get; } = new();
 

@@ -27,10 +27,10 @@ void main()
     vec4 map = land(world.xz);
     float swell = texture(grain, world.xz * vec2(0.035, 0.06) + time * vec2(0.006, 0.011)).a;
     float chop = texture(grain, world.xz * vec2(0.05, 0.08) - time * vec2(0.012, 0.004)).a;
-    float offshore = map.a * SHORE_REACH;
+    float offshore = (map.a * 2.0 - 1.0) * SHORE_REACH;
     vec3 deep = shaded.rgb;
     vec3 shallow = deep * vec3(1.25, 1.3, 1.05) + vec3(0.16, 0.13, 0.04);
-    vec3 paint = mix(shallow, deep, smoothstep(0.0, 0.9, map.a + (swell - 0.5) * 0.3));
+    vec3 paint = mix(shallow, deep, smoothstep(0.0, 0.9, offshore / SHORE_REACH + (swell - 0.5) * 0.3));
     paint = mix(paint, map.rgb, 0.45 * smoothstep(1.6, 0.0, offshore)) * (0.94 + 0.12 * chop);
 
     float lap = 0.3 + 0.14 * sin(time * 1.3 + swell * 9.0) + 0.3 * (chop - 0.5);
