@@ -116,7 +116,7 @@ public sealed class Dragon
         .Turn(wing.Arm, 0, wing.Side * sweep * 0.5f, wing.Side * lift)
         .Turn(wing.Hand, 0, wing.Side * sweep, -wing.Side * fold));
 
-    private Pose Furled(float phase) => Wings(60 + 3 * Sin(phase), 42, 10).Turn(tailTip, 0, 16 * Sin(phase));
+    private Pose Furled(float phase) => Wings(46 + 3 * Sin(phase), 36, 22).Turn(tailTip, 0, 16 * Sin(phase));
 
     private Pose Talk(float phase) => beast.Idle(phase) * 0.4f + Pose.Rest
         .Turn(beast.Neck, 12 + 3 * Sin(2 * phase))

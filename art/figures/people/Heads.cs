@@ -38,8 +38,9 @@ public static class Heads
     }
 
     /// <summary>The hair that shows under a hat: a ragged hem from the brow round to the nape.</summary>
-    public static Shape Fringe(Colour hair) => Loft([Hairline(), Oval(0.228f, 0.218f, 1.66f)], capped: false)
-        .TwoSided().Paint(hair).Mottle(0.06f);
+    public static Shape Fringe(Colour hair) =>
+        Loft([Hairline(), Oval(0.228f, 0.218f, 1.66f), Oval(0.17f, 0.165f, 1.74f)], capped: false)
+            .TwoSided().Paint(hair).Mottle(0.06f);
 
     public static Shape Hair(Colour hair) => Fringe(hair)
         + Loft([Oval(0.228f, 0.218f, 1.66f), Oval(0.19f, 0.185f, 1.75f), Oval(0.1f, 0.1f, 1.8f), Oval(0, 0, 1.81f)],

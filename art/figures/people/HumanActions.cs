@@ -144,7 +144,7 @@ public static class HumanActions
 
     private static Clip Wave()
     {
-        var raised = Standing.Back(-3, 0, 6).Look(-4, 0, -9).Arm(Right, 112, 45, 0, 0, 72);
+        var raised = Standing.Back(-3, 0, 6).Look(-4, 0, -9).Arm(Right, 122, 42, 0, 0, 72);
         return Clip.Keyed("wave", (0, Standing), (0.3f, raised), (1.25f, raised), (1.6f, Standing))
             .Plus(phase => Pose.Rest.Arm(Right, 0, 26 * Sin(4.5f * phase) * During(phase, 0.1f, 0.9f), 0, 0));
     }

@@ -31,17 +31,18 @@ public sealed class People : IAssetSource
     /// <summary>The old guide, under a tall hat that has lost its stiffness.</summary>
     private static Figure Warden()
     {
+        var robe = Violet.Mix(Navy, 0.45f);
         var crown = Tube(8, (V(0, 1.65f, 0), 0.235f), (V(0, 1.82f, -0.02f), 0.16f), (V(0.01f, 1.99f, -0.05f), 0.085f),
             (V(0.09f, 2.07f, -0.1f), 0.045f), (V(0.22f, 2.03f, -0.14f), 0));
-        var hat = (crown + Wearables.Brim(0.39f).Up(1.66f)).Paint(Pine).Mottle()
+        var hat = (crown + Wearables.Brim(0.36f).Up(1.66f)).Paint(Wine).Mottle()
             + Cylinder(8, 0.238f, 0.06f, 0.88f).Move(0, 1.685f, -0.003f).Paint(Amber)
-            + Leaf(0.26f, 0.1f).Pitch(-65).Yaw(-110).Move(-0.19f, 1.74f, 0.06f).Paint(Orange);
+            + Leaf(0.26f, 0.1f).Pitch(-65).Yaw(-110).Move(-0.19f, 1.74f, 0.06f).Paint(Teal);
         return Person(
             face: Face(Skin, White, 1.45f, 0.017f) + Beard(White, 0.32f, 0.15f).On(Human.Head),
-            hair: Fringe(Chalk) + hat,
-            body: Tunic(Forest, Amber, 0.22f, 1.05f) + Mantle(Pine) + Belt(Rope, Brass, 1.05f) + Pouch(Leather)
+            hair: Fringe(Chalk) + Wearables.PushedBack(hat.Up(0.02f), 24),
+            body: Tunic(robe, Amber, 0.22f, 1.05f) + Mantle(Wine) + Belt(Rope, Brass, 1.05f) + Pouch(Leather)
                 + Sleeve((1.26f, 0.07f), (1.1f, 0.075f), (1, 0.078f), (0.84f, 0.105f), (0.8f, 0.108f))
-                    .Paint(face => face.Centre.Y < 0.84f ? Amber : Forest).OnArms(),
+                    .Paint(face => face.Centre.Y < 0.84f ? Amber : robe).OnArms(),
             hands: Hands(Skin, Cream),
             legs: Trousers(DarkBark),
             boots: Boots(DarkLeather, DarkLeather));

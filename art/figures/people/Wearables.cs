@@ -12,8 +12,8 @@ public sealed class Wearables : IAssetSource
     public void List(AssetList assets)
     {
         // A hat takes the place of the hair, so it brings along what would show beneath it.
-        void Hat(string id, Func<Shape> hat) => Add(id, hat, () => hat().Grounded(),
-            () => Worn((hat() + Heads.Fringe(People.PlayerHair)).On(Human.Head)));
+        void Hat(string id, Func<Shape> hat, float tilt = 0) => Add(id, hat, () => hat().Grounded(),
+            () => Worn((PushedBack(hat(), tilt) + Heads.Fringe(People.PlayerHair)).On(Human.Head)));
 
         void Garment(string id, Func<Shape> garment) =>
             Add(id, garment, () => garment().Scale(0.8f, 0.8f, 0.4f).Pitch(-90).Grounded(), () => Worn(garment()));
@@ -25,7 +25,7 @@ public sealed class Wearables : IAssetSource
             assets.Icon($"items/{id}", () => shown(), Front);
         }
 
-        Hat("straw-hat", StrawHat);
+        Hat("straw-hat", StrawHat, 16);
         Hat("fur-hood", FurHood);
         Hat("iron-helmet", IronHelmet);
         Garment("fur-coat", FurCoat);
@@ -41,11 +41,14 @@ public sealed class Wearables : IAssetSource
         Lathe(12, (0, -0.012f), (radius, -0.035f), (radius, -0.02f), (0.22f, 0.025f))
             .Warp(point => point + V(0, point.Z * 0.06f + (point.Z * point.Z - point.X * point.X) * 0.12f, 0));
 
+    /// <summary>Tips a hat back on the head, or the game's high camera would never see the face under it.</summary>
+    public static Shape PushedBack(Shape hat, float degrees) => hat.Up(-1.57f).Pitch(-degrees).Up(1.57f);
+
     private static Figure Worn(Shape shape) => new(Human.Skeleton, ("WornMesh", shape));
 
     private static Shape StrawHat() => (
         (Brim(0.4f) + Lathe(12, (0.228f, -0.03f), (0.2f, 0.11f), (0.13f, 0.17f), (0, 0.18f))).Paint(Straw).Mottle(0.07f)
-        + Cylinder(12, 0.232f, 0.065f, 0.94f).Up(0.01f).Paint(Red)).Move(0, 1.67f, -0.008f);
+        + Cylinder(12, 0.232f, 0.065f, 0.94f).Up(0.01f).Paint(Forest)).Move(0, 1.69f, -0.008f);
 
     private static Shape FurHood()
     {
