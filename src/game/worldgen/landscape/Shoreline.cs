@@ -4,7 +4,7 @@ namespace Thornvale.WorldGen;
 public sealed class Shoreline
 {
     private const float NarrowestBank = 0.25f;
-    private const float WidestBank = 2.1f;
+    private const float WidestBank = 1.9f;
     private const float BankStep = 1f;
     private const int CapeSides = 10;
 
