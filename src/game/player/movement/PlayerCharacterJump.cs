@@ -1,0 +1,41 @@
+namespace Thornvale;
+
+/// <summary>Lets the player jump: for a moment an upward speed takes the place of the fall.</summary>
+public class PlayerCharacterJump : Behaviour
+{
+    /// <summary>Units per second upward.</summary>
+    public float jump_power = 10f;
+
+    /// <summary>Seconds for which that speed holds.</summary>
+    public float jump_duration = 0.2f;
+
+    public Action? onJump;
+
+    private PlayerCharacter character = null!;
+    private float jump_timer;
+
+    public void Jump()
+    {
+        if (IsJumping() || !character.IsGrounded() || character.IsDoingAction()
+            || character.IsRiding() || character.IsSwimming())
+        {
+            return;
+        }
+
+        character.SetFallVect(Vector3.Up * jump_power);
+        jump_timer = jump_duration;
+        onJump?.Invoke();
+    }
+
+    public bool IsJumping() => jump_timer > 0;
+
+    public float GetJumpTimer() => jump_timer;
+
+    protected override void OnWake() => character = RequireSibling<PlayerCharacter>();
+
+    protected override void OnFrame()
+    {
+        if (!TheGame.Get().IsPaused() && !character.IsDead())
+            jump_timer -= Clock.Delta;
+    }
+}
