@@ -1,0 +1,67 @@
+using Thornvale.WorldGen;
+
+namespace Thornvale.Tests.WorldGen;
+
+public sealed class VoronoiTests : IDisposable
+{
+    private const float HalfWidth = 200;
+
+    private readonly HeadlessHost host = new();
+
+    public void Dispose() => host.Dispose();
+
+    [Fact]
+    public void EveryCellIsAllThatLiesNearestItsSiteWhateverTheSeed()
+    {
+        for (int seed = 1; seed <= 200; seed++)
+        {
+            Rng.Seed(seed);
+            Voronoi.Generate(HalfWidth, 100);
+            var cells = Voronoi.cells.FindAll(cell => cell.borderCoordinates.Count >= 3);
+            Assert.Equal(100, cells.Count);
+
+            // A gap shows as a side whose middle is neither on the map's edge nor as near to a second site.
+            foreach (VoronoiCell cell in cells)
+            {
+                List<Vector3> border = cell.borderCoordinates;
+                for (int i = 0; i < border.Count; i++)
+                {
+                    Vector3 middle = (border[i] + border[(i + 1) % border.Count]) / 2;
+                    float toEdge = HalfWidth - MathF.Max(MathF.Abs(middle.X), MathF.Abs(middle.Z));
+                    float toRival = cells.Where(other => other != cell).Min(other => Vector3.Distance(other.sitePos, middle));
+                    float gap = (toRival - Vector3.Distance(cell.sitePos, middle)) / 2;
+                    Assert.True(gap > -0.1f && MathF.Min(gap, toEdge) < 0.1f, $"seed {seed}: a gap of {gap} at {middle}");
+                }
+            }
+        }
+    }
+
+    [Fact]
+    public void ACellStaysWholeWhereTwoShortEdgesInARowAreDropped()
+    {
+        Vector3[] corners = [new(-5, 0, 5), new(4.88f, 0, 5), new(4.96f, 0, 4.96f), new(5, 0, 4.88f), new(5, 0, -5), new(-5, 0, -5)];
+        var cell = new VoronoiCell(Vector3.Zero);
+        cell.edges.AddRange(corners.Select((corner, i) => new VoronoiEdge(corners[(i + 1) % 6], corner, cell.sitePos)));
+
+        Voronoi.ClipDiagram([cell], HalfWidth);
+
+        Assert.Equal([corners[4], corners[5], corners[0], corners[1]], cell.borderCoordinates);
+    }
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(2.5f, 3)]
+    public void ItDrawsTwiceForEachSiteAndThriceForEachCell(float count, int sites)
+    {
+        Rng.Seed(5);
+        Voronoi.Generate(HalfWidth, count);
+        float next = Rng.Value;
+
+        Rng.Seed(5);
+        for (int i = 0; i < 2 * sites + 3 * Voronoi.cells.Count; i++)
+            _ = Rng.Value;
+
+        Assert.Equal(Rng.Value, next);
+        Assert.Equal(sites, Voronoi.cells.Count(cell => cell.borderCoordinates.Count >= 3));
+    }
+}
