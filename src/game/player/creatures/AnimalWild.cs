@@ -102,6 +102,7 @@ public partial class AnimalWild : CreatureMind<AnimalState>
         update_timer = Rng.Range(-1f, 1f);
         if (wander != WanderBehavior.None)
             character.FaceAnywhere();
+        Sibling<Buildable>()?.onBuild += SettleHere;
     }
 
     protected override void OnFirstFrame()
@@ -152,6 +153,13 @@ public partial class AnimalWild : CreatureMind<AnimalState>
 
         if (IsTimeToThink())
             SlowUpdate();
+    }
+
+    /// <summary>The home of one that the player puts down is where it lands, not where the placing began.</summary>
+    private void SettleHere()
+    {
+        start_pos = Owner.Position;
+        StopAction();
     }
 
     private void OnAttack()
