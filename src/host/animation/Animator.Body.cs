@@ -14,10 +14,12 @@ public sealed partial class Animator
 
     private SceneObject?[] Bones => field ??= [.. Enum.GetNames<BodyBone>().Select(Owner.Descendant)];
 
-    /// <summary>The model has the trunk, head, hands and feet of a person.</summary>
-    public bool IsHumanoid => Bone(BodyBone.Hips) != null && Bone(BodyBone.Head) != null
-        && Bone(BodyBone.LeftHand) != null && Bone(BodyBone.RightHand) != null
-        && Bone(BodyBone.LeftFoot) != null && Bone(BodyBone.RightFoot) != null;
+    private bool? isHumanoid;
+
+    /// <summary>The model has every bone of a person, but for those that a simple figure can do without.</summary>
+    public bool IsHumanoid => isHumanoid ??= Enum.GetValues<BodyBone>()
+        .Except([BodyBone.Chest, BodyBone.UpperChest, BodyBone.LeftShoulder, BodyBone.RightShoulder])
+        .All(bone => Bone(bone) != null);
 
     public SceneObject? Bone(BodyBone bone) => Bones[(int)bone];
 

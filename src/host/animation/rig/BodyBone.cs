@@ -1,6 +1,6 @@
 namespace Thornvale.Host;
 
-/// <summary>The bones of a humanoid. A model's joints carry these names; <see cref="UpperChest"/> is optional.</summary>
+/// <summary>The bones of a humanoid. A model's joints carry these names.</summary>
 public enum BodyBone
 {
     Hips,
