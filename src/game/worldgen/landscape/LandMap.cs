@@ -4,7 +4,7 @@ namespace Thornvale.WorldGen;
 /// The world painted from above. Its biomes run into each other along wandering borders, where the zones' own are
 /// ruler-straight.
 /// </summary>
-public sealed class LandMap
+public sealed class LandMap : ISoil
 {
     private const float TexelSize = 0.75f;
 
@@ -45,7 +45,8 @@ public sealed class LandMap
 
     public BiomeData BiomeAt(Vector3 place) => biomes[biomeIndices[TexelAt(place)]];
 
-    /// <summary>Metres from the waterline, positive on the water; far from it, the farthest that the map can tell.</summary>
+    public (CoverKind[] Kinds, float Height) CoverAt(Vector3 place) => (BiomeAt(place).look.cover, BiomeAt(place).elevation);
+
     public float OffshoreAt(Vector3 place) => (pixels[TexelAt(place) * 4 + 3] / 127.5f - 1f) * Material.ShoreReach;
 
     private static float Ramp(float from, float to, float value) => Maths.Smooth(Maths.Fraction(from, to, value));

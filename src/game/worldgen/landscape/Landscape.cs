@@ -12,9 +12,6 @@ public class Landscape : Component
     /// <summary>Metres of ground laid beyond the walls, for a camera that looks over them.</summary>
     private const float Apron = 100f;
 
-    /// <summary>Metres across a bed of flowers.</summary>
-    private const float BedSize = 5f;
-
     /// <summary>Each row of cliffs: how far beyond the edge it stands, and its scale.</summary>
     private static readonly (float Distance, float Scale)[] CliffRows = [(1.2f, 0.7f), (9f, 1f), (20f, 1.5f)];
 
@@ -90,7 +87,7 @@ public class Landscape : Component
 
     private static void AddCover(SceneObject root, LandMap map, float halfWidth, int seed)
     {
-        Func<Bounds, Sprig[]> sow = square => Sow(square, map, seed);
+        Func<Bounds, Sprig[]> sow = square => CoverKind.Sow(square, map, seed);
         for (float x = -halfWidth; x < halfWidth; x += CoverSquare)
         {
             for (float z = -halfWidth; z < halfWidth; z += CoverSquare)
@@ -99,39 +96,5 @@ public class Landscape : Component
                     .Add<CoverVisual>(cover => (cover.Width, cover.Sow) = (CoverSquare, sow));
             }
         }
-    }
-
-    /// <summary>Each square metre gives each kind of its biome one chance.</summary>
-    private static Sprig[] Sow(Bounds square, LandMap map, int seed)
-    {
-        List<Sprig> sprigs = Scratch<Sprig>.Rent();
-        for (int i = 0; i < CoverSquare * CoverSquare; i++)
-        {
-            int x = (int)square.Min.X + i % (int)CoverSquare, z = (int)square.Min.Z + i / (int)CoverSquare;
-            BiomeData biome = map.BiomeAt(new Vector3(x + 0.5f, 0f, z + 0.5f));
-            for (int k = 0; k < biome.look.cover.Length; k++)
-            {
-                CoverKind kind = biome.look.cover[k];
-                int salt = seed + 8 * k;
-                if (Scramble.Unit(x, z, salt) >= kind.density)
-                    continue;
-
-                Vector3 place = new(x + Scramble.Unit(x, z, salt + 1), biome.elevation, z + Scramble.Unit(x, z, salt + 2));
-                float offshore = map.OffshoreAt(place);
-                if (offshore < kind.offshore.X || offshore > kind.offshore.Y
-                    || Scramble.Smooth(place.XZ / BedSize, salt + 3) > kind.share)
-                    continue;
-
-                sprigs.Add(new Sprig(
-                    kind.models[(int)(Scramble.Unit(x, z, salt + 4) * kind.models.Length)],
-                    place,
-                    MathF.Tau * Scramble.Unit(x, z, salt + 5),
-                    kind.scale * (1f + 0.25f * Scramble.Signed(x, z, salt + 6))));
-            }
-        }
-
-        Sprig[] sown = [.. sprigs];
-        Scratch<Sprig>.Return(sprigs);
-        return sown;
     }
 }
