@@ -5,6 +5,7 @@ public partial class PlayerCharacter : Behaviour
 {
     private static readonly Registry<PlayerCharacter> players_list = [];
     private static PlayerCharacter? player_first;
+    private static Action<PlayerCharacter>? awaiting;
 
     /// <summary>0 or more; -1 is reserved to mean no player.</summary>
     public int player_id;
@@ -107,6 +108,25 @@ public partial class PlayerCharacter : Behaviour
 
     public static List<PlayerCharacter> GetAll() => players_list;
 
+    /// <summary>
+    /// Calls back with the first player: at once when there is one, else when it appears, which in a generated world is
+    /// seconds after the scene has started. A caller that is gone by then is not called.
+    /// </summary>
+    public static void WhenPresent(Component caller, Action<PlayerCharacter> callback)
+    {
+        if (GetFirst() is { } present)
+        {
+            callback(present);
+            return;
+        }
+
+        awaiting += player =>
+        {
+            if (caller.Exists())
+                callback(player);
+        };
+    }
+
     public bool IsDead() => character_combat.IsDead();
 
     public bool IsRiding() => character_ride?.IsRiding() ?? false;
@@ -178,6 +198,9 @@ public partial class PlayerCharacter : Behaviour
         TheGame.Get().onPause += OnPause;
         if (player_id < 0)
             Log.Error("Player ID should be 0 or more: -1 is reserved to indicate neutral (no player)");
+
+        (var waiting, awaiting) = (awaiting, null);
+        waiting.RaiseGuarded(callback => callback(this));
     }
 
     protected override void OnFrame()
