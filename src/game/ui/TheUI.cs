@@ -1,0 +1,134 @@
+using Talewright;
+
+namespace Thornvale;
+
+/// <summary>The root of the game's interface: the pause key, the full-screen menus and the quest tracker.</summary>
+public class TheUI : Behaviour
+{
+    public const string SoundChannel = "UI";
+
+    private static TheUI? _instance;
+
+    public PausePanel pause_panel = null!;
+    public GameOverPanel game_over_panel = null!;
+
+    /// <summary>Given to every picture and to every label, when set.</summary>
+    public Material? ui_material, text_material;
+
+    /// <summary>The sound of the pause button.</summary>
+    public SoundClip? ui_sound;
+
+    /// <summary>The tints of item slots: red for rotting or missing, yellow for spoiling.</summary>
+    public Color filter_red, filter_yellow;
+
+    public QuestPanelLine? ui_quest_track;
+
+    private Canvas canvas = null!;
+    private CanvasRect rect = null!;
+    private QuestData? tracked_quest;
+
+    public static TheUI? Get() => _instance.IfExists();
+
+    /// <summary>A screen point as the position of a child of the root that is anchored in the middle.</summary>
+    public Vector2 ScreenPointToCanvasPos(Vector2 pos) => rect.ScreenToLocal(pos);
+
+    public Vector2 ScreenPointToCanvasPos(Vector2 pos, CanvasRect localRect) => localRect.ScreenToLocal(pos);
+
+    public Vector2 WorldToCanvasPos(Vector3 world) =>
+        ScreenPointToCanvasPos(canvas.Camera?.WorldToScreen(world).AsVector2() ?? Vector2.Zero);
+
+    public void ShowGameOver()
+    {
+        PlayerUI.GetAll().ForEach(static hud => hud.CancelSelection());
+        game_over_panel.Show();
+    }
+
+    public void OnClickPause()
+    {
+        SetPaused(!TheGame.Get().IsPaused());
+        TheAudio.Play(SoundChannel, ui_sound);
+    }
+
+    public bool IsFullPanelOpened() => pause_panel.IsVisible() || game_over_panel.IsVisible();
+
+    public bool IsMenuOpened() => IsFullPanelOpened();
+
+    public bool IsBlockingPanelOpened() => StoragePanel.IsAnyVisible() || ReadPanel.IsAnyVisible() || IsFullPanelOpened();
+
+    public void RefreshQuestTrack(QuestData? quest)
+    {
+        if (quest == null || ui_quest_track == null)
+            return;
+
+        tracked_quest = quest;
+        ui_quest_track.Owner.SetActive(true);
+        ui_quest_track.SetLine(quest);
+    }
+
+    public void UpdateQuestProgress(QuestData quest, string progress, int value) => RefreshQuestTrack(quest);
+
+    protected override void OnWake()
+    {
+        _instance = this;
+        canvas = RequireSibling<Canvas>();
+        rect = canvas.Rect;
+        foreach (PaintedWidget widget in Owner.GetAllInChildren<PaintedWidget>(includeInactive: true))
+            widget.Material = (widget is Label ? text_material : ui_material) ?? widget.Material;
+    }
+
+    protected override void OnFirstFrame()
+    {
+        canvas.Camera = TheCamera.GetCamera();
+        if (!TheGame.IsMobile() && ItemSelectedFX.Get() == null)
+            AssetData.Get().item_select_fx?.Create(Owner.Position, Quaternion.Identity);
+        if (ItemDragFX.Get() == null)
+            AssetData.Get().item_drag_fx?.Create(Owner.Position, Quaternion.Identity);
+        if (Owner.GetInChildren<PlayerUI>() == null)
+            Log.Error("Warning: Missing PlayerUI script on the Gameplay tab in the UI prefab");
+
+        TrackQuests();
+    }
+
+    protected override void OnFrame()
+    {
+        TheGame game = TheGame.Get();
+        pause_panel.SetVisible(game.IsPausedByPlayer());
+        foreach (PlayerControls controls in PlayerControls.GetAll())
+        {
+            if (controls.IsPressPause())
+                SetPaused(!game.IsPausedByPlayer());
+        }
+
+        if (!pause_panel.focused && game.IsPausedByPlayer() && PlayerControls.IsAnyGamePad())
+            pause_panel.Focus();
+        else if (pause_panel.focused && !game.IsPausedByPlayer())
+            UISlotPanel.UnfocusAll();
+
+        Button.SoundVolume = TheAudio.SoundVolume * PlayerData.Get().master_volume * PlayerData.Get().sfx_volume;
+    }
+
+    private static void SetPaused(bool paused)
+    {
+        if (paused)
+            TheGame.Get().Pause();
+        else
+            TheGame.Get().Unpause();
+    }
+
+    private void TrackQuests()
+    {
+        if (NarrativeData.Get()?.GetLastStartedQuest() is { Length: > 0 } id)
+        {
+            Log.Info($"last started quest:{id}");
+            RefreshQuestTrack(QuestData.Get(id));
+        }
+
+        if (NarrativeManager.Get() is not { } narrative)
+            return;
+
+        narrative.onQuestStart += RefreshQuestTrack;
+        narrative.onQuestUpdateProgress += UpdateQuestProgress;
+        narrative.onQuestComplete += _ => RefreshQuestTrack(tracked_quest);
+        narrative.onQuestFail += _ => RefreshQuestTrack(tracked_quest);
+    }
+}

@@ -1,0 +1,69 @@
+namespace Thornvale;
+
+/// <summary>The menu of an object in the world.</summary>
+public class ActionSelector : ActionMenu
+{
+    /// <summary>In use ranges: how far the player may walk before it closes.</summary>
+    private const float Reach = 1.2f;
+
+    private static readonly Registry<ActionSelector> selector_list = [];
+
+    private PlayerCharacter? character;
+    private Selectable? select;
+    private Vector3 interact_pos;
+
+    /// <summary>A closed menu belongs to nobody, and goes to whoever asks next.</summary>
+    public static ActionSelector? Get(int player_id) =>
+        selector_list.Find(player_id, static (menu, id) => (menu.character ??= PlayerCharacter.Get(id))?.player_id == id);
+
+    public static new List<ActionSelector> GetAll() => selector_list;
+
+    public Selectable? GetSelectable() => select;
+
+    public override PlayerCharacter? GetPlayer() => character;
+
+    public void Show(PlayerCharacter? character, Selectable? select, Vector3 pos)
+    {
+        if (character == null || select == null || (IsVisible() && select == this.select && character == this.character))
+            return;
+
+        (this.character, this.select, interact_pos) = (character, select, pos);
+        RefreshSelector();
+        OpenAt(TheUI.Get()!.WorldToCanvasPos(pos));
+    }
+
+    public override void Hide(bool instant = false)
+    {
+        if (IsVisible())
+            (character, select) = (null, null);
+        base.Hide(instant);
+    }
+
+    public void RefreshSelector() => ShowActions(select?.actions ?? [], action => action.CanDoAction(character!, select!));
+
+    public override void OnClickAction(SAction? action)
+    {
+        if (!IsVisible() || action == null || character is not { } player || select.IfExists() is not { } target)
+            return;
+
+        player.FaceTorward(interact_pos);
+        if (action.CanDoAction(player, target))
+            action.DoAction(player, target);
+        Hide();
+    }
+
+    protected override bool IsStillValid() =>
+        select.Exists() && character.Exists() && Vector3.Distance(interact_pos, character.Owner.Position) <= select.use_range * Reach;
+
+    protected override void OnWake()
+    {
+        selector_list.Add(this);
+        base.OnWake();
+    }
+
+    protected override void OnDestroyed()
+    {
+        base.OnDestroyed();
+        selector_list.Leave(this);
+    }
+}
