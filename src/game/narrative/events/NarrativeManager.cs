@@ -43,7 +43,7 @@ public partial class NarrativeManager : Behaviour
 
     public static bool IsReady() => IsActive() && !_instance!.IsRunning();
 
-    public bool IsRunning() => current_event != null;
+    public new bool IsRunning() => current_event != null;
 
     public NarrativeEvent? GetCurrent() => current_event;
 
