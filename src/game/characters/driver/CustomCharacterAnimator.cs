@@ -22,7 +22,7 @@ public class CustomCharacterAnimator : CharacterAnimatorBase
         var movement = player.Enabled ? player.GetLocalMove() * FullMovement : Vector3.Zero;
         WriteMovement(model, intoModel * movement, player.move_speed);
 
-        var grounded = Smooth(IsGrounded, player.is_grounded ? 1 : 0, 0.1f);
+        var grounded = Smooth(IsGrounded, player.IsGrounded() ? 1 : 0, 0.1f);
         model.Set(IsGrounded, player.IsSwimming() ? 1 : grounded);
         model.Set(NormalX, 0);
         model.Set(NormalY, 1);

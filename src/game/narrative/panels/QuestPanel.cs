@@ -77,7 +77,7 @@ public class QuestPanel : UIPanel
         }
 
         int rows = Maths.CeilToInt(lines.Count / (float)Math.Max(nb_per_row, 1));
-        content.Height = rows * (grid.cell.Y + grid.spacing) + BottomMargin;
+        content.SetHeight(rows * (grid.cell.Y + grid.spacing.Y) + BottomMargin);
     }
 
     protected override void OnWake()

@@ -50,6 +50,13 @@ public partial class PlayerCharacter
     /// <summary>The direction of movement, as long as its share of the full speed.</summary>
     public Vector3 GetMoveNormalized() => move.Normalized * Maths.Fraction(0f, GetMoveSpeed(), move.Length());
 
+    /// <summary>The normalised movement as the body feels it: x to its right, z ahead.</summary>
+    public Vector3 GetLocalMove()
+    {
+        var normalized = GetMoveNormalized();
+        return Quaternion.FromYaw(Vector3.SignedAngle(facing, normalized, Vector3.Up)) * Vector3.Forward * normalized.Length();
+    }
+
     public Vector3 GetColliderCenter() => collide.Owner.Position + collide.Center * Owner.Scale;
 
     public float GetColliderHeightRadius() => ground_detect_dist + Owner.Scale.Y * collide.Height * 0.5f;

@@ -62,12 +62,12 @@ public partial class PlayerCharacterInventory
     }
 
     private static bool Fits(InventoryData inventory, Item item) =>
-        item.Exists() && !item.WasTaken && inventory.CanTakeItem(item.data.id, item.quantity);
+        item.Exists() && item.data != null && inventory.CanTakeItem(item.data.id, item.quantity);
 
     private static void Collect(InventoryData inventory, Item item, Action<ItemData>? announce)
     {
-        float durability = PlayerData.Get().GetDroppedItem(item.GetUID())?.durability ?? item.data.durability;
-        int slot = inventory.AddItem(item.data.id, item.quantity, durability, item.GetUID());
+        float durability = PlayerData.Get().GetDroppedItem(item.GetUID())?.durability ?? item.data!.durability;
+        int slot = inventory.AddItem(item.data!.id, item.quantity, durability, item.GetUID());
         announce?.Invoke(item.data);
         ItemTakeFX.DoTakeFX(item.Owner.Position, item.data, inventory.type, slot);
         item.TakeItem();

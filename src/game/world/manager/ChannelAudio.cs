@@ -6,7 +6,7 @@ namespace Thornvale;
 /// </summary>
 public abstract class ChannelAudio : Behaviour
 {
-    protected const float SoundVolume = 0.8f;
+    public const float SoundVolume = 0.8f;
     protected const float MusicVolume = 0.4f;
 
     private readonly Dictionary<string, SoundSource> channels_sfx = [];

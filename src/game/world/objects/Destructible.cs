@@ -74,7 +74,7 @@ public partial class Destructible : Behaviour
 
     public void TakeDamage(Character attacker, int damage) => TakeHit(damage, attacker, onDamagedByCharacter);
 
-    public void TakeDamage(PlayerCharacter attacker, int damage) => TakeHit(damage, attacker, onDamagedByPlayer);
+    public void TakeDamage(PlayerCharacter? attacker, int damage) => TakeHit(damage, attacker, onDamagedByPlayer);
 
     public void TakeDamage(int damage) => TakeHit<object?>(damage, null, null);
 

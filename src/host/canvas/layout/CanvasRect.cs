@@ -69,6 +69,9 @@ public sealed partial class CanvasRect : Component
         }
     }
 
+    /// <summary>Asks for a height and leaves the width as it is, stretching or not.</summary>
+    public void SetHeight(float height) => Size = size with { Y = height };
+
     /// <summary>The rectangle as seen from its own pivot.</summary>
     public Area Area => new(-Pivot * Size, (Vector2.One - Pivot) * Size);
 

@@ -60,8 +60,8 @@ public class PlayerCharacterAnim : Behaviour
         var playing = !game.IsPausedByScript();
         animator.Set(move_anim, playing && character.IsMoving());
         animator.Set(craft_anim, playing && character.Crafting.IsCrafting());
-        animator.Set(sleep_anim, character.is_sleep);
-        animator.Set(fish_anim, character.is_fishing);
+        animator.Set(sleep_anim, character.IsSleeping());
+        animator.Set(fish_anim, character.IsFishing());
         animator.Set(ride_anim, character.IsRiding());
         animator.Set(swim_anim, character.IsSwimming());
         animator.Set(climb_anim, character.IsClimbing());
