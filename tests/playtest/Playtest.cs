@@ -75,7 +75,7 @@ public sealed partial class Playtest : HeadlessHost
 
     public float Vital(AttributeType type) => Player.Attributes.GetAttributeValue(type);
 
-    public IEnumerable<Item> Dropped(string item) => Thornvale.Item.GetAll().Where(lying => lying.data.id == item);
+    public IEnumerable<Item> Dropped(string item) => Thornvale.Item.GetAll().Where(lying => lying.data?.id == item);
 
     /// <summary>The nearest object in play whose name begins so.</summary>
     public Selectable Nearest(string name) =>

@@ -76,7 +76,7 @@ public partial class Destructible : Behaviour
 
     public void TakeDamage(PlayerCharacter? attacker, int damage) => TakeHit(damage, attacker, onDamagedByPlayer);
 
-    public void TakeDamage(int damage) => TakeHit<object?>(damage, null, null);
+    public void TakeDamage(int damage) => TakeHit<object>(damage, null, null);
 
     /// <summary>Lowers the hit points, but never kills.</summary>
     public void ApplyDamage(int damage)
@@ -153,13 +153,14 @@ public partial class Destructible : Behaviour
             Regenerate();
     }
 
-    private void TakeHit<T>(int damage, T attacker, Action<T>? on_damaged_by)
+    private void TakeHit<T>(int damage, T? attacker, Action<T>? on_damaged_by)
     {
         if (dead)
             return;
 
         ApplyDamage(damage);
-        on_damaged_by?.Invoke(attacker);
+        if (attacker != null)
+            on_damaged_by?.Invoke(attacker);
         if (hp <= 0)
             Kill();
     }
