@@ -26,17 +26,20 @@ public sealed partial class Animator
     public void Set(int id, float value)
     {
         values[id] = value;
-        Broadcast(graph, id, value);
+        foreach (var node in new ListView<MotionNode>(graph?.Nodes))
+        {
+            (node as ControllerNode)?.Set(id, value);
+        }
     }
 
     public void Fire(string name) => Fire(IdOf(name));
 
-    /// <summary>Raises a trigger, which stays up until a transition uses it. An inactive object ignores it.</summary>
+    /// <summary>Raises a trigger, or a bool, until a transition uses it. An inactive object ignores it.</summary>
     public void Fire(int id)
     {
-        if (Owner.IsActive)
+        foreach (var node in new ListView<MotionNode>(Owner.IsActive ? Graph?.Nodes : null))
         {
-            Broadcast(Graph, id, 1);
+            (node as ControllerNode)?.Values.SetRaised(id, true);
         }
     }
 
@@ -45,14 +48,6 @@ public sealed partial class Animator
         foreach (var (id, value) in values)
         {
             target[id] = value;
-        }
-    }
-
-    private static void Broadcast(MotionGraph? graph, int id, float value)
-    {
-        foreach (var node in new ListView<MotionNode>(graph?.Nodes))
-        {
-            (node as ControllerNode)?.Set(id, value);
         }
     }
 }

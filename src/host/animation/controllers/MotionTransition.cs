@@ -73,10 +73,7 @@ public sealed class MotionTransition
 
         foreach (var test in tests)
         {
-            if (test.IsTrigger)
-            {
-                values[test.Parameter] = 0;
-            }
+            values.SetRaised(test.Parameter, false);
         }
 
         return true;

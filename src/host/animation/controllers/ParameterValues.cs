@@ -9,39 +9,35 @@ public enum ParameterKind
 }
 
 /// <summary>The values of the parameters that one playing controller declares. Others are ignored and read as 0.</summary>
-internal sealed class ParameterValues
+internal sealed class ParameterValues(IReadOnlyDictionary<string, ParameterKind> declared)
 {
-    private readonly int[] ids;
-    private readonly ParameterKind[] kinds;
-    private readonly float[] values;
-
-    public ParameterValues(IReadOnlyDictionary<string, ParameterKind> declared)
-    {
-        ids = [.. declared.Keys.Select(Animator.IdOf)];
-        kinds = [.. declared.Values];
-        values = new float[ids.Length];
-    }
+    private readonly int[] ids = [.. declared.Keys.Select(Animator.IdOf)];
+    private readonly ParameterKind[] kinds = [.. declared.Values];
+    private readonly float[] values = new float[declared.Count];
+    private readonly bool[] raised = new bool[declared.Count];
 
     public float this[int id]
     {
-        get => Array.IndexOf(ids, id) is >= 0 and var index ? values[index] : 0;
+        get => IndexOf(id) is >= 0 and var index ? raised[index] ? 1 : values[index] : 0;
         set
         {
-            if (Array.IndexOf(ids, id) is >= 0 and var index)
+            if (IndexOf(id) is >= 0 and var index && kinds[index] != ParameterKind.Trigger)
             {
                 values[index] = value;
             }
         }
     }
 
-    public void ClearTriggers()
+    /// <summary>A raised trigger, or bool, reads as 1 until it is lowered.</summary>
+    public void SetRaised(int id, bool up)
     {
-        for (var i = 0; i < kinds.Length; i++)
+        if (IndexOf(id) is >= 0 and var index && kinds[index] is ParameterKind.Trigger or ParameterKind.Bool)
         {
-            if (kinds[i] == ParameterKind.Trigger)
-            {
-                values[i] = 0;
-            }
+            raised[index] = up;
         }
     }
+
+    public void LowerAll() => Array.Clear(raised);
+
+    private int IndexOf(int id) => Array.IndexOf(ids, id);
 }

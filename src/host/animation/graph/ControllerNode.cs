@@ -41,7 +41,7 @@ public sealed class ControllerNode : MotionNode
 
     internal void Restart()
     {
-        Values.ClearTriggers();
+        Values.LowerAll();
         foreach (var layer in Layers)
         {
             layer.Restart();
