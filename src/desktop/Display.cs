@@ -26,6 +26,7 @@ internal static unsafe class Display
             Raylib.InitWindow(width, height, title);
         }
 
+        Raylib.SetTraceLogCallback(null);
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(width / 4, height / 4);
         Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
@@ -36,14 +37,11 @@ internal static unsafe class Display
     private static void OnRaylibWarning(int level, sbyte* format, sbyte* arguments)
     {
         // Raylib carries on after failing to make a window, and crashes; its warning is the only place to stop.
-        string text = Logging.GetLogMessage((nint)format, (nint)arguments);
+        string text = new(format);
         if (text.StartsWith("GLFW: Failed to initialize", StringComparison.Ordinal))
         {
             Console.Error.WriteLine("Thornvale cannot open its window: it needs a display with OpenGL 3.3.");
             Environment.Exit(1);
         }
-
-        if (Raylib.IsWindowReady())
-            Log.Warning(text);
     }
 }

@@ -22,6 +22,7 @@ internal static unsafe class Gl
         : "libGL.so.1");
 
     private static readonly nint ClearCall = NativeLibrary.GetExport(Library, "glClear");
+    private static readonly nint FlushCall = NativeLibrary.GetExport(Library, "glFlush");
 
     /// <summary>Whether pixels are drawn by the processor, where each of them counts.</summary>
     public static bool IsSoftware()
@@ -32,6 +33,9 @@ internal static unsafe class Gl
     }
 
     public static void ClearDepth() => ((delegate* unmanaged<int, void>)ClearCall)(DepthBit);
+
+    /// <summary>Sets the driver to work on what has been drawn so far, without waiting for it.</summary>
+    public static void Flush() => ((delegate* unmanaged<void>)FlushCall)();
 
     /// <summary>Makes look-ups in the bound depth texture answer "nearer or not", filtered between texels.</summary>
     public static void CompareOnLookUp()

@@ -7,6 +7,7 @@ namespace Thornvale.Desktop;
 internal sealed class SceneRenderer : IDisposable
 {
     private const float OutlinePixels = 2.2f;
+    private const int VerticesPerFlush = 24000;
     private const int PictureSlot = 0;
     private const int ShadowSlot = 1;
     private const int GrainSlot = 2;
@@ -58,8 +59,7 @@ internal sealed class SceneRenderer : IDisposable
 
         // Our front faces run clockwise, which GL calls the back.
         Rlgl.SetCullFace(Gl.CullFront);
-        foreach (Batch batch in list.Solid)
-            DrawSolid(batch, new Vector2(2f / width, 2f / height));
+        DrawSolids(new Vector2(2f / width, 2f / height));
 
         DrawSky();
         Rlgl.EnableColorBlend();
@@ -119,6 +119,26 @@ internal sealed class SceneRenderer : IDisposable
         }
 
         Rlgl.DisableFramebuffer();
+    }
+
+    private void DrawSolids(Vector2 pixel)
+    {
+        // A software driver works on vertices in this thread and on pixels in all the others. The ground is few
+        // vertices and many pixels, so it is sent off first, to be filled in while the rest is being placed.
+        int unsent = 0;
+        foreach (Batch batch in list.Solid)
+        {
+            if (!batch.Style.IsTerrain && unsent >= VerticesPerFlush)
+            {
+                Gl.Flush();
+                unsent = 0;
+            }
+
+            DrawSolid(batch, pixel);
+            unsent += batch.Style.IsTerrain ? VerticesPerFlush : batch.VertexCount * batch.InstanceCount;
+        }
+
+        Gl.Flush();
     }
 
     private void DrawSolid(Batch batch, Vector2 pixel)
@@ -181,7 +201,7 @@ internal sealed class SceneRenderer : IDisposable
 
     private ShaderProgram Use(in DrawStyle style)
     {
-        ShaderProgram program = Use(shaders.For(style));
+        ShaderProgram program = Use(shaders.For(style, list.Lighting.LampCount > 0));
         program.Set("receivesShadows", style.ReceivesShadows ? 1f : 0f);
         if (style.Texture is { } texture)
         {
@@ -218,7 +238,6 @@ internal sealed class SceneRenderer : IDisposable
         program.Set("zenithColor", air.ZenithColor.Rgb);
         program.Set("reflection", lighting.Reflection);
         program.Set("stars", air.Stars);
-        program.Set("lampCount", lighting.LampCount);
         program.Set("lampPlaces", lighting.LampPlaces);
         program.Set("lampColors", lighting.LampColors);
         program.Set("picture", PictureSlot);

@@ -21,12 +21,13 @@ internal sealed class ShaderLibrary(bool fineShadows) : IDisposable
         Colorless = 256,
         Sunward = 512,
         Soft = 1024,
-        Sky = 2048,
+        Lamps = 2048,
+        Sky = 4096,
     }
 
     public ShaderProgram Sky => Get(Switches.Sky);
 
-    public ShaderProgram For(in DrawStyle style)
+    public ShaderProgram For(in DrawStyle style, bool lamps)
     {
         Switches shading = style.Shading switch
         {
@@ -41,6 +42,7 @@ internal sealed class ShaderLibrary(bool fineShadows) : IDisposable
             | When(style.Texture != null, Switches.Textured)
             | When(style.Blend == Blending.Cutout, Switches.Cutout)
             | When(style.Peephole, Switches.Peephole)
+            | When(lamps && (shading & (Switches.Lit | Switches.Terrain)) != 0, Switches.Lamps)
             | When(fineShadows, Switches.Soft));
     }
 

@@ -12,7 +12,6 @@ uniform vec3 skyLight;
 uniform vec3 groundLight;
 uniform vec3 hazeColor;
 uniform vec2 hazeRange;             // where it starts, and one over its depth
-uniform int lampCount;
 uniform vec4 lampPlaces[MAX_LAMPS]; // position, and one over the squared range
 uniform vec4 lampColors[MAX_LAMPS];
 
@@ -25,7 +24,8 @@ float hazeAt(vec3 place)
 vec3 lampLight(vec3 place, vec3 normal)
 {
     vec3 sum = vec3(0.0);
-    for (int i = 0; i < lampCount; i++)
+#ifdef LAMPS
+    for (int i = 0; i < MAX_LAMPS; i++)
     {
         vec3 toLamp = lampPlaces[i].xyz - place;
         float square = dot(toLamp, toLamp);
@@ -33,6 +33,7 @@ vec3 lampLight(vec3 place, vec3 normal)
         float facing = clamp(dot(normal, toLamp) * inversesqrt(square + 0.01) * 0.6 + 0.55, 0.0, 1.0);
         sum += lampColors[i].rgb * (reach * reach * reach * facing);
     }
+#endif
 
     return sum;
 }

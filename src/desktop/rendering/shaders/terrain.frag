@@ -12,10 +12,17 @@ uniform sampler2D grain;     // r: a facet's tone, gb: the way to its middle, a:
 
 out vec4 pixel;
 
+// A facet has one colour all over, so ground can do without the filtering that is half its cost in software.
+#if defined(WATER) || defined(SOFT)
+#define lookUp(image, place) texture(image, place)
+#else
+#define lookUp(image, place) texelFetch(image, ivec2(fract(place) * textureSize(image, 0)), 0)
+#endif
+
 vec4 land(vec2 place)
 {
 #ifdef TEXTURED
-    return texture(picture, place * mapScale + 0.5);
+    return lookUp(picture, clamp(place * mapScale + 0.5, 0.0, 0.9999));
 #else
     return vec4(1.0);
 #endif
@@ -41,7 +48,7 @@ void main()
     paint += reflection * (0.05 + 0.1 * swell);
     float reach = 0.45 + 0.55 * sunReach(shadowPlace);
 #else
-    vec4 facet = texture(grain, world.xz * (1.0 / GRAIN_SPAN));
+    vec4 facet = lookUp(grain, world.xz * (1.0 / GRAIN_SPAN));
     vec3 paint = shaded.rgb * land(world.xz + (facet.gb - 0.5) * (2.0 * FACET_REACH)).rgb * (0.955 + 0.09 * facet.r);
     float reach = sunReach(shadowPlace);
 #endif

@@ -31,6 +31,8 @@ public readonly record struct DrawStyle(
 {
     public bool IsBlended => Peephole || Blend >= Blending.Fade;
 
+    public bool IsTerrain => Shading is Shading.Ground or Shading.Water;
+
     public static DrawStyle Of(Material material, bool receivesShadows) =>
         new(material.Shading, material.Blend, material.Texture, material.MapSpan, receivesShadows);
 }

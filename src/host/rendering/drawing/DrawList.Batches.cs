@@ -12,7 +12,7 @@ public sealed partial class DrawList
 
     public List<Batch> Shadows { get; } = [];
 
-    /// <summary>Ground and water come last, so that what stands on them spares their pixels.</summary>
+    /// <summary>Ground and water first, then the rest by its shading.</summary>
     public List<Batch> Solid { get; } = [];
 
     /// <summary>Farthest first.</summary>
@@ -88,6 +88,8 @@ public sealed partial class DrawList
 
     private static bool CastsShadow(in DrawStyle style) => style.Shading is Shading.Lit or Shading.Foliage;
 
+    private static float OrderOf(in DrawStyle style) => (int)style.Shading - (style.IsTerrain ? 10f : 0f);
+
     private void BeginBatches()
     {
         for (int i = 0; i < batchesUsed; i++)
@@ -118,12 +120,12 @@ public sealed partial class DrawList
     private Batch SharedBatch(Mesh mesh, MeshPart part, in DrawStyle style, bool shadow)
     {
         ref Batch? batch = ref CollectionsMarshal.GetValueRefOrAddDefault(shared, (mesh, part.First, style, shadow), out _);
-        return batch ??= NewBatch(shadow ? Shadows : Solid, mesh, part, style, (float)style.Shading);
+        return batch ??= NewBatch(shadow ? Shadows : Solid, mesh, part, style, OrderOf(style));
     }
 
     private Batch ViewBatch(Mesh? mesh, MeshPart part, in DrawStyle style, Vector3 place) => style.IsBlended
         ? NewBatch(Blended, mesh, part, style, batchesUsed * 1e-5f - (style.OnTop ? 0f : Vector3.Distance(place, Eye)))
-        : NewBatch(Solid, mesh, part, style, (float)style.Shading);
+        : NewBatch(Solid, mesh, part, style, OrderOf(style));
 
     private Batch NewBatch(List<Batch> pass, Mesh? mesh, MeshPart part, in DrawStyle style, float order)
     {

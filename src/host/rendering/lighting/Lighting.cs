@@ -50,9 +50,10 @@ public sealed class Lighting
         }
 
         // Daylight drowns a flame.
-        float darkness = Maths.Mix(1f, 0.2f, Maths.Fraction(0.5f, 1.05f, (SkyLight + SunColor).Y));
+        float darkness = Maths.Fraction(1f, 0.55f, (SkyLight + SunColor).Y);
         lamps.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
-        LampCount = Math.Min(lamps.Count, MaxLamps);
+        LampCount = darkness > 0f ? Math.Min(lamps.Count, MaxLamps) : 0;
+        Array.Clear(LampColors);
         for (int i = 0; i < LampCount; i++)
         {
             Light lamp = lamps[i].Light;
