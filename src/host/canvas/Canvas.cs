@@ -17,7 +17,7 @@ public sealed class Canvas : Widget
 
     private static readonly List<Canvas> Running = [];
 
-    /// <summary>Screen canvases lie over world canvases; among each kind, a higher order lies on top.</summary>
+    /// <summary>A higher order lies on top; within one, screen canvases lie over world canvases.</summary>
     public int order;
 
     /// <summary>How far in front of the camera a screen canvas hangs.</summary>
@@ -42,10 +42,10 @@ public sealed class Canvas : Widget
         get
         {
             Running.Sort(static (a, b) =>
-                (b.space - a.space, a.order.CompareTo(b.order), b.depth.CompareTo(a.depth)) switch
+                (a.order.CompareTo(b.order), b.space - a.space, b.depth.CompareTo(a.depth)) switch
                 {
-                    (not 0 and var bySpace, _, _) => bySpace,
-                    (_, not 0 and var byOrder, _) => byOrder,
+                    (not 0 and var byOrder, _, _) => byOrder,
+                    (_, not 0 and var bySpace, _) => bySpace,
                     (_, _, not 0 and var byDepth) => byDepth,
                     _ => a.Serial.CompareTo(b.Serial),
                 });

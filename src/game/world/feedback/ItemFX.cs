@@ -3,7 +3,7 @@ namespace Thornvale;
 /// <summary>An item's icon in the world, turned to the camera.</summary>
 public abstract class ItemFX : Behaviour
 {
-    public SpriteVisual icon = null!;
+    public Picture icon = null!;
 
     protected void ShowAt(Vector3 position)
     {

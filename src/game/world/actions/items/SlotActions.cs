@@ -26,7 +26,8 @@ public class ActionEat : SAction
 public class ActionEquip : SAction
 {
     public override bool CanDoAction(PlayerCharacter character, ItemSlot slot) =>
-        slot.GetItem()?.type is ItemType.Equipment or ItemType.Tool;
+        slot.GetItem()?.type is ItemType.Equipment or ItemType.Tool
+        && (slot is EquipSlotUI || slot.CanBeEquippedBy(character));
 
     public override void DoAction(PlayerCharacter character, ItemSlot slot)
     {
