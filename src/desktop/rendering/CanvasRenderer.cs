@@ -19,7 +19,7 @@ internal sealed unsafe class CanvasRenderer : IDisposable
             return;
 
         // Raylib flushes its own drawing here, which unbinds the shader: this comes first.
-        Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
+        Rlgl.SetBlendMode(Raylib_cs.BlendMode.AlphaPremultiply);
         Rlgl.EnableColorBlend();
         Rlgl.DisableBackfaceCulling();
         Rlgl.EnableScissorTest();
@@ -39,7 +39,7 @@ internal sealed unsafe class CanvasRenderer : IDisposable
 
         Rlgl.DisableScissorTest();
         Rlgl.EnableBackfaceCulling();
-        Rlgl.SetBlendMode(BlendMode.Alpha);
+        Rlgl.SetBlendMode(Raylib_cs.BlendMode.Alpha);
         Rlgl.DisableVertexArray();
         Rlgl.DisableShader();
     }

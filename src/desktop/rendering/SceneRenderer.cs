@@ -96,7 +96,7 @@ internal sealed class SceneRenderer : IDisposable
 
     private static void Restore()
     {
-        Rlgl.SetBlendMode(BlendMode.Alpha);
+        Rlgl.SetBlendMode(Raylib_cs.BlendMode.Alpha);
         Rlgl.SetCullFace(Gl.CullBack);
         Rlgl.EnableDepthMask();
         Rlgl.DisableDepthTest();
@@ -176,7 +176,7 @@ internal sealed class SceneRenderer : IDisposable
     private void DrawBlended(Batch batch)
     {
         // Raylib flushes its own drawing here, which unbinds the shader: this comes first.
-        Rlgl.SetBlendMode(batch.Style.Blend == Blending.Additive ? BlendMode.Additive : BlendMode.Alpha);
+        Rlgl.SetBlendMode(batch.Style.Blend == Blending.Additive ? Raylib_cs.BlendMode.Additive : Raylib_cs.BlendMode.Alpha);
         if (batch.Style is { Shading: Shading.Lit or Shading.Foliage, Texture: null })
         {
             // Depths first, so that a see-through shape shows its nearest skin and not its insides.
