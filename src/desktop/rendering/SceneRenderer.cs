@@ -227,6 +227,7 @@ internal sealed class SceneRenderer : IDisposable
         program.Set("subject", list.Subject);
         program.Set("time", list.Time);
         program.Set("wind", air.Wind);
+        program.Set("pallor", air.Pallor);
         program.Set("toSun", lighting.ToSun);
         program.Set("sunColor", lighting.SunColor);
         program.Set("shadowStrength", lighting.ShadowStrength);

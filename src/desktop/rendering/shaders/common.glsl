@@ -5,6 +5,7 @@ uniform mat4 shadowProjection;
 uniform vec3 eye;
 uniform float time;
 uniform float wind;
+uniform float pallor;
 uniform vec3 toSun;
 uniform vec3 sunColor;
 uniform float shadowStrength;
@@ -19,6 +20,11 @@ float hazeAt(vec3 place)
 {
     float depth = clamp((distance(place, eye) - hazeRange.x) * hazeRange.y, 0.0, 1.0);
     return depth * (2.0 - depth);
+}
+
+vec3 paled(vec3 color)
+{
+    return mix(color, vec3(dot(color, vec3(0.35, 0.5, 0.15))), pallor);
 }
 
 vec3 lampLight(vec3 place, vec3 normal)

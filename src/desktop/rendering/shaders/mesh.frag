@@ -35,7 +35,7 @@ void main()
     float off = distance(world, eye + sight * along) / max(along, 0.05);
     float inFront = smoothstep(0.0, 1.2, (1.0 - along) * length(sight));
     float above = smoothstep(-0.2, 0.7, world.y - subject.y);
-    pixel.a *= 1.0 - 0.85 * inFront * above * smoothstep(PEEPHOLE_RADIUS, PEEPHOLE_RADIUS * 0.5, off);
+    pixel.a *= 1.0 - 0.9 * inFront * above * smoothstep(PEEPHOLE_RADIUS, PEEPHOLE_RADIUS * 0.7, off);
 #endif
 #endif
 }

@@ -58,6 +58,7 @@ void main()
     float sun = clamp(dot(facing, toSun) * 1.1 + 0.08, 0.0, 1.0);
     vec3 ambient = mix(groundLight, skyLight, facing.y * 0.5 + 0.5) * (1.0 + 0.07 * facing.x);
     float haze = hazeAt(place);
+    shaded.rgb = paled(shaded.rgb);
     sunlit = shaded.rgb * sunColor * (sun * (1.0 - haze));
     shaded.rgb = mix(shaded.rgb * (ambient + lampLight(place, facing)), hazeColor, haze);
 #elif defined(TERRAIN)

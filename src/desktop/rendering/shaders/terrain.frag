@@ -54,5 +54,5 @@ void main()
 #endif
 
     vec3 light = skyLight + sunColor * (sunFacing * reach) + lampLight(world, vec3(0.0, 1.0, 0.0));
-    pixel = vec4(mix(paint * light, hazeColor, hazeAt(world)), shaded.a);
+    pixel = vec4(mix(paled(paint) * light, hazeColor, hazeAt(world)), shaded.a);
 }

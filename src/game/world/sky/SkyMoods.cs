@@ -32,6 +32,8 @@ public class SkyMoods : Behaviour
 {
     private const float CloudingPerSecond = 0.2f;
     private const float RainWind = 2.2f;
+    private const float NightPallor = 0.55f;
+    private const float RainPallor = 0.2f;
 
     /// <summary>By rising hour, from 0 to 24.</summary>
     public Mood[] moods = [];
@@ -62,6 +64,7 @@ public class SkyMoods : Behaviour
         Vector2 haze = Vector2.Mix(fairHaze, rainHaze, overcast);
         (air.HazeStart, air.HazeEnd) = (haze.X, haze.Y);
         air.Stars = fair.night * (1f - overcast);
+        air.Pallor = MathF.Max(NightPallor * fair.night, RainPallor * overcast);
         air.Wind = Maths.Mix(1f, RainWind, overcast);
         Light.Sun?.Color = mood.sun;
         daySounds?.Volume = volume * (1f - fair.night) * (1f - overcast);

@@ -7,7 +7,7 @@ namespace Thornvale.Host;
 public sealed partial class DrawList
 {
     /// <summary>The radius, in metres at the camera's subject, of the window opened in what hides it.</summary>
-    public const float PeepholeRadius = 3.2f;
+    public const float PeepholeRadius = 3.8f;
 
     /// <summary>Lower things hide too little to be opened.</summary>
     private const float TallEnoughToHide = 2.6f;

@@ -29,6 +29,9 @@ public sealed class Atmosphere : Component
     /// <summary>How bright the stars are, 0 to 1.</summary>
     public float Stars;
 
+    /// <summary>How far things lose their own colours and take the light's, as they do in the dark; 0 to 1.</summary>
+    public float Pallor;
+
     /// <summary>How far foliage sways; 1 is a breeze.</summary>
     public float Wind = 1f;
 
