@@ -11,7 +11,7 @@ public class FigureTests
     [InlineData("run", 0, 4.5f)]
     [InlineData("run-back", 180, 4.5f)]
     [InlineData("walk-left", -90, 1.5f)]
-    public void APlantedFootKeepsPaceWithTheGround(string gait, float heading, float speed)
+    public void A_planted_foot_keeps_pace_with_the_ground(string gait, float heading, float speed)
     {
         var clip = Make("figures/player").Clips.Single(clip => clip.Name == gait);
         var foot = Human.LimbsOn(Anatomy.Left).Leg.Foot;
@@ -24,7 +24,7 @@ public class FigureTests
     }
 
     [Fact]
-    public void EveryClipEndsWhereItBeganUnlessItLeadsSomewhere()
+    public void Every_clip_ends_where_it_began_unless_it_leads_somewhere()
     {
         string[] oneWay = ["death", "jump", "land", "dash", "fish-cast", "get-up-back", "get-up-front"];
 
@@ -41,7 +41,7 @@ public class FigureTests
     }
 
     [Fact]
-    public void TheFileMovesAsThePosesDoAndNamesItsExpression()
+    public void The_file_moves_as_the_poses_do_and_names_its_expression()
     {
         const float Time = 0.4f;
         var scout = Make("figures/scout");

@@ -16,7 +16,7 @@ public class ModellingTests
 
     [Theory]
     [MemberData(nameof(SolidNames))]
-    public void SolidsAreClosedAndFaceOutwards(string name)
+    public void Solids_are_closed_and_face_outwards(string name)
     {
         // The signed volume comes out right, away from the origin, only if no face is missing or turned round.
         float volume = Solids[name].Shape.Move(3, 4, 5).Faces
@@ -26,7 +26,7 @@ public class ModellingTests
     }
 
     [Fact]
-    public void JitterTearsNoSeams()
+    public void Jitter_tears_no_seams()
     {
         var rough = Box(1, 1, 1).Jitter(0.2f);
 

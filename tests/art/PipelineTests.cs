@@ -8,7 +8,7 @@ public class PipelineTests
     private static readonly AssetList All = AssetList.FromAllSources();
 
     [Fact]
-    public void EveryModelIsValidAndTheSameEachTime()
+    public void Every_model_is_valid_and_the_same_each_time()
     {
         Parallel.ForEach(All.Models.Keys, id =>
         {
@@ -22,7 +22,7 @@ public class PipelineTests
     }
 
     [Fact]
-    public void AFileIsMirroredAndWoundAsTheStandardSays()
+    public void A_file_is_mirrored_and_wound_as_the_standard_says()
     {
         var facingRight = Fan(V(1, 0, 0), V(1, 1, 0), V(1, 0, 1)).Paint(new Colour(0.5f, 0, 1)).Glowing();
 
@@ -42,7 +42,7 @@ public class PipelineTests
     [InlineData("rocks/", 180)]
     [InlineData("shrubs/", 260)]
     [InlineData("trees/", 330)]
-    public void WhatIsScatteredByTheThousandStaysLight(string folder, int triangles)
+    public void What_is_scattered_by_the_thousand_stays_light(string folder, int triangles)
     {
         Assert.Empty(All.Models
             .Where(model => model.Key.StartsWith(folder) && model.Value().Flatten().Faces.Count > triangles)
@@ -50,7 +50,7 @@ public class PipelineTests
     }
 
     [Fact]
-    public void MakingSweepsOnlyStaleAssetsAndOutlivesABrokenRecipe()
+    public void Making_sweeps_only_stale_assets_and_outlives_a_broken_recipe()
     {
         string folder = Directory.CreateTempSubdirectory().FullName;
         var before = new AssetList();

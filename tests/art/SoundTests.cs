@@ -8,7 +8,7 @@ public class SoundTests
     private const int HeaderBytes = 44;
 
     [Fact]
-    public void EverySoundIsAudibleUnclippedAndFreeOfAClickAtItsEnds()
+    public void Every_sound_is_audible_unclipped_and_free_of_a_click_at_its_ends()
     {
         var sounds = AssetList.FromAllSources().Files.Where(file => file.Key.StartsWith("sounds/")).AsParallel();
 
@@ -23,7 +23,7 @@ public class SoundTests
     }
 
     [Fact]
-    public void TheInstrumentsAreInTune()
+    public void The_instruments_are_in_tune()
     {
         Assert.All((Instrument[])[Instruments.Harp, Instruments.Bell, Instruments.Flute], instrument =>
         {
@@ -34,7 +34,7 @@ public class SoundTests
     }
 
     [Fact]
-    public void ABarOfTheWrongLengthIsRefused()
+    public void A_bar_of_the_wrong_length_is_refused()
     {
         var waltz = new Score(90, 3, "G C");
 

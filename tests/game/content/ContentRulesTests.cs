@@ -1,0 +1,121 @@
+using System.Runtime.CompilerServices;
+
+namespace Thornvale.Tests;
+
+/// <summary>Wiring that loads without complaint and still spoils the game.</summary>
+public sealed class ContentRulesTests : IDisposable
+{
+    /// <summary>Handed over by the story, not found or made.</summary>
+    private static readonly string[] StoryGifts = ["heartstone", "dragon-scale"];
+
+    private readonly HeadlessHost host = new();
+    private readonly List<string> broken = [];
+
+    public void Dispose() => host.Dispose();
+
+    [Fact]
+    public void Everything_can_be_had_and_every_recipe_paid_for()
+    {
+        var play = new Progression();
+
+        Require(Content.All<CraftData>().Where(thing => thing is not CharacterData && !StoryGifts.Contains(thing.id)),
+            thing => play.Obtained.Contains(thing));
+        Require(Content.All<CraftData>(), recipe => play.CanPay(recipe));
+        Require(Content.All<CraftData>().Where(recipe => recipe.craftable), recipe => play.IsOffered(recipe));
+        AssertNothingBroken();
+    }
+
+    [Fact]
+    public void Every_item_has_a_use()
+    {
+        var recipes = Content.All<CraftData>();
+        var items = Content.All<ItemData>();
+
+        Require(items, item => item.id == "earthworm"
+            || item.actions.Any(action => action is not (ActionDrop or ActionSplit))
+            || recipes.Any(recipe => recipe.craft_items.Contains(item) || item.HasGroup(recipe.craft_fillers))
+            || items.Any(weapon => item.HasGroup(weapon.projectile_group) && item.projectile_prefab != null));
+        AssertNothingBroken();
+    }
+
+    [Fact]
+    public void Every_kind_of_action_is_offered_somewhere()
+    {
+        var content = Census.OfAllContent();
+        var offered = content.All<Selectable>().SelectMany(thing => thing.actions.Concat(thing.destroy_actions))
+            .Concat(content.All<ItemData>().SelectMany(item => item.actions))
+            .Select(action => action.GetType());
+        var kinds = typeof(SAction).Assembly.GetTypes()
+            .Where(type => type.IsSubclassOf(typeof(SAction)) && type != typeof(AAction) && type != typeof(MAction));
+
+        Assert.Empty(kinds.Except(offered).Except([typeof(ActionUpdateQuest)]));
+    }
+
+    [Fact]
+    public void Definitions_are_complete()
+    {
+        var all = Content.All<CraftData>();
+        var ids = Content.All<IdData>().ToLookup(thing => thing.id);
+        var items = Content.All<ItemData>();
+
+        Require(Content.All<IdData>(), thing => thing.id != "" && ids[thing.id].Count() == 1);
+        Require(all, thing => thing.icon != null && thing.displayTitle != "" && thing.displayDesc != "");
+        Require(all.Where(thing => thing.craftable), recipe =>
+            recipe.craft_items.Length + recipe.craft_fillers.Length > 0);
+        Require(all.SelectMany(recipe => recipe.craft_fillers), group =>
+            group.icon != null && group.displayTitle != "");
+        Require(items, item => item.item_prefab?.Root.Get<Item>()?.data == item);
+        Require(items.Where(item => item.type is ItemType.Equipment or ItemType.Tool || item.bag_size > 0),
+            gear => gear.inventory_max == 1 && gear.equip_slot != EquipSlot.None);
+        Require(items.Where(item => item.equip_slot == EquipSlot.Hand),
+            tool => tool.equipped_prefab?.Root.Get<EquipItem>()?.data == tool);
+        Require(items.Where(item => item.armor > 0), armour => armour.displayTitle.Contains($"armour {armour.armor}"));
+        Require(items.Where(item => item.durability_type != DurabilityType.None), item =>
+            item.durability is >= 1 and <= 300);
+        Require(Content.All<ConstructionData>(), kind =>
+            kind.construction_prefab?.Root.Get<Construction>()?.data == kind);
+        Require(Content.All<SpawnData>(), kind => kind.prefab?.Root.Get<Spawnable>()?.data == kind);
+        Require(Content.All<PlantData>(), kind => kind.growth_stage_prefabs.Index().All(stage =>
+            stage.Item.Root.Get<Plant>() is { } plant && plant.data == kind && plant.growth_stage == stage.Index));
+        AssertNothingBroken();
+    }
+
+    [Fact]
+    public void Things_in_the_world_are_wired_to_work()
+    {
+        var content = Census.OfAllContent();
+        var components = content.All<Component>();
+        var fireGroups = content.All<Firepit>().Select(fire => fire.fire_group).ToList();
+        static Selectable Select(Component part) => part.Owner.Require<Selectable>();
+        static bool Offers<T>(Component part) => Select(part).actions.Any(action => action is T);
+
+        Require(components.Where(part => part is Plant or Firepit or Furnace or ItemProvider),
+            growing => Select(growing).always_run_scripts);
+        Require(components.Where(part => part is Firepit or Furnace),
+            burner => burner.Owner.Get<Destructible>()?.attack_group == AttackGroup.Ally);
+        Require(content.All<Destructible>(), target => target.Owner.Get<Collider>() != null);
+        Require(content.All<Item>(), item => item.Owner.GetAll<Collider>() is [{ IsTrigger: true }]);
+        Require(content.All<Template>(), template => template.Root.Get<UniqueID>()?.unique_id is null or "");
+        Require(content.All<Plant>(), plant => plant.growth_stage > 0 || !Offers<ActionCutPlant>(plant));
+        Require(content.All<Plant>().Where(plant => plant.fruit != null), plant =>
+            Select(plant).actions is [ActionHarvest, ..]);
+        Require(content.All<ItemProvider>().Where(source =>
+            Offers<ActionFish>(source) || Select(source).groups.Length > 0),
+            source => !source.auto_take);
+        Require(content.All<Ladder>(), ladder => ladder.top_jump_offset != Vector3.Zero);
+        Require(content.All<ActionCook>(), cook => fireGroups.Contains(cook.merge_target));
+        Require(content.All<ActionAddFuel>(), feed => content.All<Firepit>().TrueForAll(fire =>
+            feed.merge_target != fire.fire_group && Select(fire).groups.Contains(feed.merge_target)));
+        AssertNothingBroken();
+    }
+
+    private void Require<T>(
+        IEnumerable<T> things, Func<T, bool> rule, [CallerArgumentExpression(nameof(rule))] string wording = "")
+    {
+        var offenders = things.Where(thing => !rule(thing)).Distinct().ToList();
+        if (offenders.Count > 0)
+            broken.Add($"{wording}\n  is not true of {string.Join(", ", offenders)}");
+    }
+
+    private void AssertNothingBroken() => Assert.True(broken.Count == 0, string.Join('\n', broken));
+}
