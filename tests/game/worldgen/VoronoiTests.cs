@@ -45,7 +45,7 @@ public sealed class VoronoiTests : IDisposable
 
         Voronoi.ClipDiagram([cell], HalfWidth);
 
-        Assert.Equal([corners[4], corners[5], corners[0], corners[1]], cell.borderCoordinates);
+        Assert.Equal([corners[1], corners[4], corners[5], corners[0]], cell.borderCoordinates);
     }
 
     [Theory]
