@@ -20,6 +20,8 @@ public static class Touches
 {
     internal static readonly List<Touch> Fingers = [];
 
+    public static bool AreFingers => Fingers.Count > 0;
+
     public static int Count => Fingers.Count > 0 ? Fingers.Count : Keyboard.IsDown(Key.MouseLeft) ? 1 : 0;
 
     public static Touch At(int index) => Fingers.Count > 0 ? Fingers[index] : new Touch(0, Mouse.Position);

@@ -42,6 +42,9 @@ public abstract class TimedAction : IAction
     /// <summary>Set by <see cref="Stop"/>, and cleared whenever the step starts.</summary>
     protected bool forceStop;
 
+    /// <summary>For a change that must not be left half done: stopping the list then waits for it.</summary>
+    protected virtual bool RunsToEnd => false;
+
     public sealed override IEnumerator Execute(SceneObject? target, IAction?[] actions, int index)
     {
         forceStop = false;
@@ -49,7 +52,7 @@ public abstract class TimedAction : IAction
         yield return 0;
     }
 
-    public override void Stop() => forceStop = true;
+    public override void Stop() => forceStop = !RunsToEnd;
 
     protected abstract IEnumerator Run(SceneObject? invoker);
 

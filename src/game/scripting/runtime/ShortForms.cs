@@ -25,6 +25,11 @@ internal static class ShortForms
         return node;
     }
 
+    /// <summary>Writing a value turns on the switch that it goes with, unless that is written too.</summary>
+    public static ContentNode SwitchOn(ContentNode node, params (string Value, string Switch)[] pairs) => pairs
+        .Where(pair => node[pair.Value] != null && node[pair.Switch] == null)
+        .Aggregate(node, (fields, pair) => fields.And(pair.Switch, node.With("true")));
+
     /// <summary>
     /// Under <paramref name="key"/> stands either a kind of <typeparamref name="TKind"/> or the name of an object, which
     /// then goes to <paramref name="objectField"/> with the kind <paramref name="objectKind"/>.

@@ -34,15 +34,19 @@ public abstract class ListeningTarget : TargetBase
 {
     public ChangeEvent eventChangeVariable = new();
 
-    public void StartListeningVariableChanges(SceneObject? invoker) =>
-        Variable?.StartListening(invoker, OnChangeVariable, OnChangeVariable);
+    private readonly Dictionary<long, Action?> watches = [];
 
-    public void StopListeningVariableChanges(SceneObject? invoker) =>
-        Variable?.StopListening(invoker, OnChangeVariable, OnChangeVariable);
+    public void StartListeningVariableChanges(SceneObject? invoker)
+    {
+        StopListeningVariableChanges(invoker);
+        watches[invoker?.Serial ?? 0] = Variable?.Watch(invoker, eventChangeVariable.Raise);
+    }
 
-    private void OnChangeVariable(string variableID) => eventChangeVariable.Raise();
-
-    private void OnChangeVariable(int index, object? previous, object? next) => eventChangeVariable.Raise();
+    public void StopListeningVariableChanges(SceneObject? invoker)
+    {
+        if (watches.Remove(invoker?.Serial ?? 0, out var unwatch))
+            unwatch?.Invoke();
+    }
 
     public sealed class ChangeEvent : SceneEvent;
 }

@@ -55,11 +55,13 @@ public sealed class VariableNum(float value) : VariableGeneric<float>(DataType.N
 
     public VariableNum() : this(0) { }
 
-    /// <summary>Takes a number of any width, a numeric text, or none as 0.</summary>
     internal override object? Boxed
     {
-        set => Set(Convert.ToSingle(value, CultureInfo.InvariantCulture));
+        set => Set(ToNumber(value));
     }
+
+    /// <summary>Takes a number of any width, a numeric text, or none as 0.</summary>
+    internal static float ToNumber(object? value) => Convert.ToSingle(value, CultureInfo.InvariantCulture);
 }
 
 public sealed class VariableBol(bool value) : VariableGeneric<bool>(DataType.Bool, value)

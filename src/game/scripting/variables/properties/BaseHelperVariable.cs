@@ -12,10 +12,9 @@ public interface IVariableLocator
 
     Variable.DataType GetDataType(SceneObject? invoker);
 
-    /// <summary>Subscribes whichever of the two listeners suits the scope.</summary>
-    void StartListening(SceneObject? invoker, Action<string> onVariable, ListListener onList);
-
-    void StopListening(SceneObject? invoker, Action<string> onVariable, ListListener onList);
+    /// <summary>Calls back whenever the variable is written, or the list changes.</summary>
+    /// <returns>What ends the watch.</returns>
+    Action Watch(SceneObject? invoker, Action onChange);
 }
 
 /// <summary>A locator of a variable that has a name.</summary>
@@ -31,9 +30,7 @@ public abstract class BaseHelperVariable : IVariableLocator
 
     public abstract Variable.DataType GetDataType(SceneObject? invoker = null);
 
-    public abstract void StartListening(SceneObject? invoker, Action<string> onVariable, ListListener onList);
-
-    public abstract void StopListening(SceneObject? invoker, Action<string> onVariable, ListListener onList);
+    public abstract Action Watch(SceneObject? invoker, Action onChange);
 
     public override string ToString() => name;
 }
@@ -47,11 +44,12 @@ public sealed class HelperGlobalVariable : BaseHelperVariable
 
     public override Variable.DataType GetDataType(SceneObject? invoker = null) => VariablesManager.GetGlobalType(name);
 
-    public override void StartListening(SceneObject? invoker, Action<string> onVariable, ListListener onList) =>
-        VariablesManager.events.SetOnChangeGlobal(onVariable, name);
-
-    public override void StopListening(SceneObject? invoker, Action<string> onVariable, ListListener onList) =>
-        VariablesManager.events.RemoveChangeGlobal(onVariable, name);
+    public override Action Watch(SceneObject? invoker, Action onChange)
+    {
+        Action<string> listener = _ => onChange();
+        VariablesManager.events.SetOnChangeGlobal(listener, name);
+        return () => VariablesManager.events.RemoveChangeGlobal(listener, name);
+    }
 }
 
 /// <summary>
@@ -81,11 +79,13 @@ public sealed class HelperLocalVariable : BaseHelperVariable
     public override Variable.DataType GetDataType(SceneObject? invoker = null) =>
         VariablesManager.GetLocalType(GetGameObject(invoker), name, inChildren: true);
 
-    public override void StartListening(SceneObject? invoker, Action<string> onVariable, ListListener onList) =>
-        VariablesManager.events.SetOnChangeLocal(onVariable, GetGameObject(invoker), name);
-
-    public override void StopListening(SceneObject? invoker, Action<string> onVariable, ListListener onList) =>
-        VariablesManager.events.RemoveChangeLocal(onVariable, GetGameObject(invoker), name);
+    public override Action Watch(SceneObject? invoker, Action onChange)
+    {
+        var holder = GetGameObject(invoker);
+        Action<string> listener = _ => onChange();
+        VariablesManager.events.SetOnChangeLocal(listener, holder, name);
+        return () => VariablesManager.events.RemoveChangeLocal(listener, holder, name);
+    }
 
     [Longhand]
     private static ContentNode SpellOut(ContentNode node)

@@ -47,11 +47,13 @@ public sealed class HelperGetListVariable : HelperListVariable, IVariableLocator
 
     public string ToStringValue(SceneObject? invoker) => Variable.TextOf(Get(invoker));
 
-    public void StartListening(SceneObject? invoker, Action<string> onVariable, ListListener onList) =>
-        VariablesManager.events.StartListenListAny(onList, Holder(invoker));
-
-    public void StopListening(SceneObject? invoker, Action<string> onVariable, ListListener onList) =>
-        VariablesManager.events.StopListenListAny(onList, Holder(invoker));
+    public Action Watch(SceneObject? invoker, Action onChange)
+    {
+        var holder = Holder(invoker);
+        ListListener listener = (_, _, _) => onChange();
+        VariablesManager.events.StartListenListAny(listener, holder);
+        return () => VariablesManager.events.StopListenListAny(listener, holder);
+    }
 
     public override string ToString() => $"list[{select}]";
 

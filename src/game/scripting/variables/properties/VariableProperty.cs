@@ -38,6 +38,9 @@ public sealed class VariableProperty(VariableProperty.GetVarType variableType)
     /// <summary>A missing variable counts as 0.</summary>
     public float GetNumber(SceneObject? invoker) => Get(invoker) is { } value ? VariableBase.Cast<float>(value) : 0;
 
+    /// <summary>None when the variable holds anything but an object.</summary>
+    public SceneObject? GetObject(SceneObject? invoker) => Get(invoker) as SceneObject;
+
     public void Set(object? value, SceneObject? invoker = null) => Locator?.Set(value, invoker);
 
     public string ToStringValue(SceneObject? invoker) => Locator == null ? "unknown" : Variable.TextOf(Get(invoker));
@@ -57,12 +60,8 @@ public sealed class VariableProperty(VariableProperty.GetVarType variableType)
 
     public SceneObject? GetListVariableGameObject() => GetListVariableGameObject(NoInvoker());
 
-    /// <inheritdoc cref="IVariableLocator.StartListening"/>
-    public void StartListening(SceneObject? invoker, Action<string> onVariable, ListListener onList) =>
-        Locator?.StartListening(invoker, onVariable, onList);
-
-    public void StopListening(SceneObject? invoker, Action<string> onVariable, ListListener onList) =>
-        Locator?.StopListening(invoker, onVariable, onList);
+    /// <inheritdoc cref="IVariableLocator.Watch"/>
+    public Action Watch(SceneObject? invoker, Action onChange) => Locator?.Watch(invoker, onChange) ?? (static () => { });
 
     public override string ToString() => Locator?.ToString() is { Length: > 0 } text ? text : "(unknown)";
 

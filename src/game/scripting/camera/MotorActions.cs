@@ -1,0 +1,134 @@
+using Loomwork.Core;
+using Loomwork.Variables;
+
+namespace Loomwork.Camera;
+
+/// <summary>Retunes a motor, and does nothing to one of another kind.</summary>
+public abstract class MotorAction<TMotor> : InstantAction where TMotor : ICameraMotorType
+{
+    public bool mainCameraMotor;
+    public CameraMotor? cameraMotor;
+
+    protected sealed override void Run(SceneObject? invoker)
+    {
+        if (CameraMotor.Chosen(mainCameraMotor, cameraMotor)?.cameraMotorType is TMotor motor)
+            Tune(motor);
+    }
+
+    protected abstract void Tune(TMotor motor);
+}
+
+public sealed class ActionFixedCamera : MotorAction<CameraMotorTypeFixed>
+{
+    public TargetDirection lookAt = new();
+
+    protected override void Tune(CameraMotorTypeFixed motor) => motor.lookAt = lookAt;
+}
+
+public sealed class ActionFollowCamera : MotorAction<CameraMotorTypeFollow>
+{
+    public TargetGameObject anchor = new(TargetGameObject.Target.Invoker);
+    public TargetDirection lookAt = new(TargetDirection.Target.Player);
+
+    protected override void Tune(CameraMotorTypeFollow motor) => (motor.anchor, motor.lookAt) = (anchor, lookAt);
+}
+
+public sealed class ActionRailwayCamera : MotorAction<CameraMotorTypeRailway>
+{
+    public TargetPosition target = new(TargetPosition.Target.Invoker);
+
+    protected override void Tune(CameraMotorTypeRailway motor) => motor.target = target;
+}
+
+public sealed class ActionTargetCamera : MotorAction<CameraMotorTypeTarget>
+{
+    public float anchorDistance = 3;
+    public float horizontalOffset = 0.5f;
+    public TargetGameObject anchor = new(TargetGameObject.Target.Player);
+    public TargetPosition target = new(TargetPosition.Target.Invoker);
+
+    protected override void Tune(CameraMotorTypeTarget motor)
+    {
+        (motor.anchorDistance, motor.horizontalOffset) = (anchorDistance, horizontalOffset);
+        (motor.anchor, motor.target) = (anchor, target);
+    }
+}
+
+public sealed class ActionFPSCamera : MotorAction<CameraMotorTypeFirstPerson>
+{
+    public Vector3 positionOffset = new(0, 2, 0);
+    public float period = 0.5f;
+    public Vector3 amount = new(0.05f, 0.05f, 0.01f);
+
+    /// <summary>Takes effect when the camera next takes the motor up.</summary>
+    public CameraMotorTypeFirstPerson.ModelManipulator modelManipulator =
+        CameraMotorTypeFirstPerson.ModelManipulator.StiffSpineAnimation;
+
+    protected override void Tune(CameraMotorTypeFirstPerson motor)
+    {
+        (motor.positionOffset, motor.modelManipulator) = (positionOffset, modelManipulator);
+        (motor.headbobPeriod, motor.headbobAmount) = (period, amount);
+    }
+}
+
+/// <summary>Adds to the angles of an orbiting or first-person motor, which then turns there by itself.</summary>
+public sealed class ActionCameraRotate : InstantAction
+{
+    public bool mainCamera = true;
+    public CameraMotor? cameraMotor;
+    public NumberProperty pitch = new(10);
+    public NumberProperty yaw = new();
+    public NumberProperty roll = new();
+
+    protected override void Run(SceneObject? invoker) =>
+        (CameraMotor.Chosen(mainCamera, cameraMotor)?.cameraMotorType as RotatingMotor)
+        ?.AddRotation(yaw.GetValue(invoker), pitch.GetValue(invoker), roll.GetValue(invoker));
+}
+
+/// <summary>Sets an orbiting motor's switches at once, and glides its offsets to new ones.</summary>
+public sealed class ActionAdventureCamera : TimedAction
+{
+    public bool mainCameraMotor;
+    public CameraMotor? cameraMotor;
+    public bool allowOrbitInput = true;
+    public bool allowZoom = true;
+    public bool avoidWallClip = true;
+    public bool changeTargetOffset;
+    public bool changePivotOffset;
+    public float duration = 0.2f;
+    public Vector3 targetOffset;
+    public Vector3 pivotOffset;
+
+    protected override bool RunsToEnd => true;
+
+    private CameraMotorTypeAdventure? Motor =>
+        CameraMotor.Chosen(mainCameraMotor, cameraMotor)?.cameraMotorType as CameraMotorTypeAdventure;
+
+    public override bool InstantExecute(SceneObject? target, IAction?[] actions, int index)
+    {
+        if (Motor is not { } motor)
+            return true;
+
+        (motor.allowOrbitInput, motor.allowZoom, motor.avoidWallClip) = (allowOrbitInput, allowZoom, avoidWallClip);
+        return !changeTargetOffset && !changePivotOffset;
+    }
+
+    protected override IEnumerator Run(SceneObject? invoker)
+    {
+        if (Motor is not { } motor)
+            yield break;
+
+        var (fromTarget, fromPivot) = (motor.targetOffset, motor.pivotOffset);
+        yield return Animate(motor, duration, progress =>
+        {
+            if (changeTargetOffset)
+                motor.targetOffset = Vector3.Mix(fromTarget, targetOffset, progress);
+            if (changePivotOffset)
+                motor.pivotOffset = Vector3.Mix(fromPivot, pivotOffset, progress);
+        });
+    }
+
+    [Longhand]
+    private static ContentNode SpellOut(ContentNode node) => ShortForms.SwitchOn(
+        node, (nameof(targetOffset), nameof(changeTargetOffset)), (nameof(pivotOffset), nameof(changePivotOffset)));
+}
