@@ -9,6 +9,7 @@ using var window = new GameWindow();
 App.Start(DataFolder.SystemLocation, Random.Shared.Next);
 using var speakers = Speakers.Open();
 SoundOutput.Device = speakers;
+Browser.Opener = SystemBrowser.Open;
 Scenes.Load(FirstScene);
 window.Run();
 App.Shutdown();
