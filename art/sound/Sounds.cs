@@ -34,7 +34,7 @@ public sealed class Sounds : IAssetSource
         foreach (var (name, call, hurt) in CreatureVoices.All())
         {
             Add($"creatures/{name}", () => call().Once(VoiceLevel));
-            Add($"creatures/{name}-hurt", () => hurt().Once(VoiceLevel));
+            Add($"creatures/{name}-hurt", () => hurt().Add(Hit()).Once(VoiceLevel));
         }
     }
 }

@@ -17,7 +17,7 @@ public class CreatureContentTests
     {
         using var game = Playtest.InYard($"Beast: {{ extends: creatures/{kind}, position: [0, 0, 22] }}");
         var beast = game.Nearest("Beast").Owner;
-        var animator = beast.GetInChildren<Animator>()!;
+        var animator = beast.Child("Model")!.Get<Animator>()!;
 
         game.RunUntil(() => animator.StateName == "eat", seconds: 40);
         Assert.Equal(0, beast.Position.Y, 0.35f);

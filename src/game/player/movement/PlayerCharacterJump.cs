@@ -9,6 +9,8 @@ public class PlayerCharacterJump : Behaviour
     /// <summary>Seconds for which that speed holds.</summary>
     public float jump_duration = 0.2f;
 
+    public SoundClip? jump_audio;
+
     public Action? onJump;
 
     private PlayerCharacter character = null!;
@@ -24,6 +26,7 @@ public class PlayerCharacterJump : Behaviour
 
         character.SetFallVect(Vector3.Up * jump_power);
         jump_timer = jump_duration;
+        TheAudio.Play("character", jump_audio);
         onJump?.Invoke();
     }
 

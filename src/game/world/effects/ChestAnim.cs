@@ -8,8 +8,10 @@ public class ChestAnim : Behaviour
 
     public SceneObject chest_lid = null!;
     public SceneObject? chest_lid_outline;
+    public SoundClip? open_audio;
 
     private Quaternion start_rot;
+    private bool was_open;
     private Selectable select = null!;
 
     protected override void OnFirstFrame()
@@ -22,6 +24,10 @@ public class ChestAnim : Behaviour
     {
         // A chest that is still being placed has no id, just like a panel that shows nothing.
         bool open = select.GetUID() != "" && ItemSlotPanel.Get(select.GetUID())?.IsVisible() == true;
+        if (open && !was_open)
+            TheAudio.Play("item", open_audio);
+
+        was_open = open;
         Quaternion target = open ? Quaternion.FromEuler(OpenDegrees, 0f, 0f) * start_rot : start_rot;
         Swing(chest_lid, target);
         Swing(chest_lid_outline, target);

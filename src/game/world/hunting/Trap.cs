@@ -5,6 +5,7 @@ public class Trap : Behaviour, ITriggerEnter
 {
     /// <summary>Seconds after being made or set in which it cannot spring.</summary>
     private const float ArmingTime = 2f;
+    private const float Earshot = 20f;
 
     public int damage = 50;
 
@@ -17,6 +18,8 @@ public class Trap : Behaviour, ITriggerEnter
     /// <summary>Shown while it is sprung.</summary>
     public SceneObject? triggered_model;
 
+    public SoundClip? trigger_audio;
+
     private bool triggered;
     private float trigger_timer;
 
@@ -28,6 +31,9 @@ public class Trap : Behaviour, ITriggerEnter
             return;
 
         SetTriggered(true);
+        if (Sibling<Selectable>()?.IsNearCamera(Earshot) == true)
+            TheAudio.Play("item", trigger_audio);
+
         if (Sibling<Construction>() is { data.durability_type: DurabilityType.UsageCount, SaveData: { } record })
             record.durability -= 1f;
 

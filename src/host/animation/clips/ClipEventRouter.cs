@@ -43,6 +43,9 @@ internal sealed class ClipEventRouter(SceneObject owner)
                 case Action<float> withNumber:
                     withNumber(clipEvent.Marker.number);
                     break;
+                case Action<SoundClip?> withSound when clipEvent.Weight > 0.5f:
+                    withSound(clipEvent.Marker.sound);
+                    break;
                 case Action<ClipEvent> withEvent:
                     withEvent(clipEvent);
                     break;
@@ -63,6 +66,7 @@ internal sealed class ClipEventRouter(SceneObject owner)
 
         return Delegate.CreateDelegate(typeof(Action), listener, method, false)
             ?? Delegate.CreateDelegate(typeof(Action<float>), listener, method, false)
+            ?? Delegate.CreateDelegate(typeof(Action<SoundClip?>), listener, method, false)
             ?? Delegate.CreateDelegate(typeof(Action<ClipEvent>), listener, method, false);
     }
 }

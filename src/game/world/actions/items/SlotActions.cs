@@ -12,13 +12,19 @@ public class ActionDrop : SAction
 
 public class ActionEat : SAction
 {
+    /// <summary>The trigger that the player's animator gets.</summary>
+    public string animation = "Eat";
+
     public override bool CanDoAction(PlayerCharacter character, ItemSlot slot) =>
         slot.GetItem()?.type == ItemType.Consumable;
 
     public override void DoAction(PlayerCharacter character, ItemSlot slot)
     {
-        if (SlotItem.Of(slot) is { } held)
-            character.Inventory.EatItem(held.Inventory, held.Index);
+        if (SlotItem.Of(slot) is not { } held)
+            return;
+
+        character.Inventory.EatItem(held.Inventory, held.Index);
+        character.onTriggerAnim?.Invoke(animation, 0f);
     }
 }
 
