@@ -108,7 +108,7 @@ internal sealed class ObjectBuilder
         if (child.Value["repeat"] is not { } count)
             return [(child.Key, child.Value)];
 
-        return Enumerable.Range(0, count.As<int>()).Select(i => (child.Key + i, Inheritance.Substitute(
+        return Enumerable.Range(0, count.As<int>()).Select(i => (child.Key + i, Inheritance.WithParams(
             child.Value.Without("repeat"),
             new Dictionary<string, ContentNode>
             {

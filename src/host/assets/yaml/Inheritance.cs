@@ -17,8 +17,12 @@ internal static partial class Inheritance
     public static ContentNode? Inherited(ContentNode node, string key, int depth = 0) =>
         node[key] ?? Bases(node, depth).Select(parent => Inherited(parent, key, depth + 1)).LastOrDefault(v => v != null);
 
+    /// <summary>Gives a description more params, which reach what it extends as well.</summary>
+    public static ContentNode WithParams(ContentNode node, IReadOnlyDictionary<string, ContentNode> values) =>
+        Merge(Substitute(node, values), node.With([KeyValuePair.Create("params", node.With(values))]));
+
     /// <summary>Replaces <c>$name</c> as a whole value and <c>${name}</c> inside a text; other names stay.</summary>
-    public static ContentNode Substitute(ContentNode node, IReadOnlyDictionary<string, ContentNode> values)
+    private static ContentNode Substitute(ContentNode node, IReadOnlyDictionary<string, ContentNode> values)
     {
         if (node.IsList)
             return node.With(node.Items.Select(item => Substitute(item, values)));
