@@ -31,9 +31,13 @@ public static class Carpentry
     {
         float slope = MathF.Sqrt(span * span / 4 + rise * rise);
         float pitch = float.RadiansToDegrees(MathF.Atan2(rise, span / 2));
-        var side = Many(courses, i =>
-            Box(length - 0.03f * slope * (i % 2), slope * 0.06f, slope / courses * 1.2f).Pitch(-7)
-                .Move(0, 0, (i + 0.5f) * slope / courses).Paint(colour.Shade(1.06f - 0.06f * i))).Pitch(pitch).Up(rise);
+        int pieces = (int)MathF.Ceiling(length / 0.6f);
+        var dice = new Dice(pieces);
+        Shape Course(int course) => Many(pieces, i =>
+            Box(length / pieces, slope * dice.Between(0.05f, 0.065f), slope / courses * dice.Between(1.1f, 1.35f))
+                .Pitch(-7).Move((i + 0.5f) * length / pieces - length / 2, 0, (course + 0.5f) * slope / courses)
+                .Paint(colour.Shade(1.04f - 0.06f * course + dice.Spread(0.05f))));
+        var side = Many(courses, Course).Pitch(pitch).Up(rise);
         return side.Around(2)
             + Tube(5, slope * 0.06f, slope * 0.06f, V(-length * 0.52f, rise + slope * 0.04f, 0),
                 V(length * 0.52f, rise + slope * 0.04f, 0)).Paint(colour.Shade(0.78f));

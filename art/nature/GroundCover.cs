@@ -35,7 +35,7 @@ public sealed class GroundCover : IAssetSource
                     .Move(Polar(i * 137.5f, 0.13f * i, 0.03f))).AboveGround().Gradient(Slate, Chalk).Mottle());
         assets.Variants("cover/snowdrift", 2, (n, dice) =>
             Lathe(7, (0.7f, -0.02f), (0.4f, 0.15f), (0, 0.22f)).Jitter(0.04f, dice.Seed()).Scale(1 + 0.3f * n, 1, 0.8f)
-                .Gradient(SnowShade.Mix(Snow, 0.5f), Snow));
+                .Gradient(SnowShade, SnowShade.Mix(Snow, 0.6f)));
         assets.Variants("cover/reed", 2, (n, dice) =>
             Tuft(6, 0.9f, Moss, Olive.Mix(Lime, 0.5f), dice)
             + Many(n, i => Shrubs.Cattail(1.05f - 0.2f * i).Roll(6 - 16 * i)));

@@ -88,8 +88,8 @@ public sealed class Shrubs : IAssetSource
             Many(3, k => Cattail(1.2f + 0.15f * k).Pitch(5 + 4 * k).Move(0, 0, 0.12f).Yaw(k * 120 + i * 60)));
 
     private static Model Herb() =>
-        Bearing(Rosette(5, 0.34f, 0.2f, 18, new Dice(3)).Gradient(Pine, Teal), 1, _ =>
-            Many(3, k => HerbSprig().Pitch(16).Yaw(k * 120)).Swaying());
+        Bearing(Rosette(5, 0.5f, 0.3f, 18, new Dice(3)).Gradient(Pine, Teal), 1, _ =>
+            Many(3, k => HerbSprig().Scale(1.4f).Pitch(18).Yaw(k * 120)).Swaying());
 
     private static Model FishingSpot() =>
         Bearing(Many(2, i => Lathe(10, (0.75f + i * 0.45f, 0.03f), (0.7f + i * 0.46f, 0.03f)))

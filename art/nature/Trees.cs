@@ -83,7 +83,7 @@ public sealed class Trees : IAssetSource
             return Twig(V(0, 1.9f, 0), end + V(0, 0.3f, 0), 0.36f).Paint(DarkBark)
                 + Puff(1.35f, 16, DeepPine, Forest.Mix(Moss, 0.4f), dice).Scale(1, 0.7f, 1).Move(end);
         });
-        return (Trunk(0.46f, top, dice) + roots).Paint((_, corner) => corner.Position.Y < 0.2f ? Forest : DarkBark)
+        return (Trunk(0.46f, top, dice) + roots).Paint((_, corner) => corner.Position.Y < 0.2f ? Moss : Bark)
             .Mottle()
             + storeys
             + Puff(1.7f, 20, Pine, Moss, dice).Scale(1, 0.72f, 1).Move(top + V(0, 0.2f, 0));
@@ -122,7 +122,7 @@ public sealed class Trees : IAssetSource
                     Ring(12, 0, tip.Y + 0.09f)], false)
                     .Gradient(Snow, SnowShade.Mix(Snow, up))
                 : Shape.Empty;
-            return (skirt + under + snow).Jitter(radius * 0.05f, tier).Yaw(dice.Between(0, 60))
+            return (skirt + under + snow).Jitter(snowy ? 0.012f : radius * 0.05f, tier).Yaw(dice.Between(0, 60))
                 .Up(height * (0.2f + up * 0.68f));
         });
         var trunk = Lathe(5, (0.38f, -0.05f), (0.22f, 0.35f), (0.17f, height * 0.3f)).Paint(DarkBark.Mix(Bark, 0.5f));

@@ -27,6 +27,23 @@ public sealed class GatheringTests
         game.RunUntil(() => game.Count(yield) > 0 || game.Dropped(yield).Any(), seconds: 20);
     }
 
+    [Fact]
+    public void The_lookout_ladder_leads_to_the_chest_with_the_scroll()
+    {
+        using var game = Playtest.InYard("Rock: { extends: nature/lookout-rock, position: [0, 0, 5], rotation: 180 }");
+
+        game.Click(game.Nearest("Ladder"));
+        game.RunUntil(game.Player.IsClimbing);
+        game.Hold(Key.W, seconds: 1.8f);
+        game.Run(1);
+        Assert.Equal(3, game.Player.Owner.Position.Y, 0.2f);
+
+        var chest = game.Nearest("Chest");
+        game.Click(chest);
+        game.RunUntil(() => ItemSlotPanel.Get(chest.GetUID())?.IsVisible() == true);
+        Assert.Equal(1, InventoryData.Get(InventoryType.Storage, chest.GetUID())!.CountItem("smiths-scroll"));
+    }
+
     [Theory]
     [InlineData("workbench")]
     [InlineData("bed")]
