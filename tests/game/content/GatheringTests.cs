@@ -30,7 +30,13 @@ public sealed class GatheringTests
     [Fact]
     public void The_lookout_ladder_leads_to_the_chest_with_the_scroll()
     {
-        using var game = Playtest.InYard("Rock: { extends: nature/lookout-rock, position: [0, 0, 5], rotation: 180 }");
+        using var game = Playtest.InYard("""
+            Rock:
+              extends: nature/lookout-rock
+              position: [0, 0, 5]
+              rotation: 180
+              children: { Chest: { components: { UniqueID: { unique_id: loot } } } }
+            """);
 
         game.Click(game.Nearest("Ladder"));
         game.RunUntil(game.Player.IsClimbing);
