@@ -2,7 +2,9 @@ using Loomwork.Core;
 
 namespace Loomwork.Characters;
 
-/// <summary>A figure of a scripted scene, which designers move, animate and knock over with the character nodes.</summary>
+/// <summary>
+/// A figure of a scripted scene, which designers move, animate and knock over with the character nodes.
+/// </summary>
 public partial class Character : GlobalID, IControllerHit
 {
     public const string ERR_NOCAM = "No Main Camera found.";
@@ -38,7 +40,8 @@ public partial class Character : GlobalID, IControllerHit
     public int GetCharacterMotion()
     {
         var speed = characterState.forwardSpeed.Length();
-        return speed < RestSpeed ? 0 : characterLocomotion.canRun && speed > characterLocomotion.runSpeed * 0.5f ? 2 : 1;
+        var running = characterLocomotion.canRun && speed > characterLocomotion.runSpeed * 0.5f;
+        return speed < RestSpeed ? 0 : running ? 2 : 1;
     }
 
     public State GetCharacterState() => characterState;
@@ -79,7 +82,8 @@ public partial class Character : GlobalID, IControllerHit
         return true;
     }
 
-    public void RootMovement(float impulse, float duration, float gravityInfluence, Curve forward, Curve sides, Curve vertical) =>
+    public void RootMovement(
+        float impulse, float duration, float gravityInfluence, Curve forward, Curve sides, Curve vertical) =>
         characterLocomotion.RootMovement(impulse, duration, gravityInfluence, forward, sides, vertical);
 
     /// <summary>Lets the character fall or stand up again. A character without a ragdoll ignores it.</summary>
@@ -107,7 +111,9 @@ public partial class Character : GlobalID, IControllerHit
 
     /// <summary>Gives the present model a ragdoll, if it is humanoid and its animator asks for one.</summary>
     public void InitializeRagdoll() =>
-        ragdoll = animator is { autoInitializeRagdoll: true, animator.IsHumanoid: true } ? new CharacterRagdoll(this) : null;
+        ragdoll = animator is { autoInitializeRagdoll: true, animator.IsHumanoid: true }
+            ? new CharacterRagdoll(this)
+            : null;
 
     void IControllerHit.OnControllerHit(in RayHit hit)
     {

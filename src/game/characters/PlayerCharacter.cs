@@ -107,7 +107,8 @@ public class PlayerCharacter : Character
     protected override void OnFrame()
     {
         // The stick is asked even while the player cannot steer, since that is when it hides itself.
-        var usesStick = inputType == INPUT_TYPE.Directional && (forceDisplayTouchstick || TouchStickManager.FORCE_USAGE);
+        var usesStick = inputType == INPUT_TYPE.Directional
+            && (forceDisplayTouchstick || TouchStickManager.FORCE_USAGE);
         var steering = usesStick
             ? TouchStickManager.Instance?.GetDirection(this) ?? Vector2.Zero
             : new Vector2(Axes.Read(AXIS_H), Axes.Read(AXIS_V));
@@ -123,7 +124,8 @@ public class PlayerCharacter : Character
         characterLocomotion.SetDirectionalDirection(CameraYaw * ComputeMovement(steering.OnGround));
 
     protected virtual void UpdateInputTank(Vector2 steering) =>
-        characterLocomotion.SetTankDirection(Owner.Rotation * ComputeMovement(Vector3.Forward * steering.Y), steering.X);
+        characterLocomotion.SetTankDirection(
+            Owner.Rotation * ComputeMovement(Vector3.Forward * steering.Y), steering.X);
 
     protected virtual void UpdateInputPointClick()
     {
@@ -144,7 +146,8 @@ public class PlayerCharacter : Character
     }
 
     protected virtual void UpdateInputSideScroll(Vector3 axis, float steering) =>
-        characterLocomotion.SetDirectionalDirection(CameraYaw * ComputeMovement(axis * (invertAxis ? -steering : steering)));
+        characterLocomotion.SetDirectionalDirection(
+            CameraYaw * ComputeMovement(axis * (invertAxis ? -steering : steering)));
 
     private void UpdateInput(Vector2 steering)
     {
@@ -163,7 +166,8 @@ public class PlayerCharacter : Character
                 UpdateInputFollowPointer();
                 break;
             default:
-                UpdateInputSideScroll(inputType == INPUT_TYPE.SideScrollX ? Vector3.Right : Vector3.Forward, steering.X);
+                UpdateInputSideScroll(
+                    inputType == INPUT_TYPE.SideScrollX ? Vector3.Right : Vector3.Forward, steering.X);
                 break;
         }
 

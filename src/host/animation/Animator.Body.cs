@@ -1,6 +1,8 @@
 namespace Thornvale.Host;
 
-/// <summary>A component beside an animator that bends the pose once the clips have set it, before the frame ends.</summary>
+/// <summary>
+/// A component beside an animator that bends the pose once the clips have set it, before the frame ends.
+/// </summary>
 public interface IPoseAdjuster
 {
     void AdjustPose(int layer);
@@ -35,7 +37,8 @@ public sealed partial class Animator
         var goal = Quaternion.Mix(head.Rotation, Quaternion.LookAlong(sight, Owner.Up), weight);
         if (Bone(BodyBone.Neck) is { } neck)
         {
-            neck.Rotation = Quaternion.Mix(Quaternion.Identity, goal * head.Rotation.Inverted, NeckShare) * neck.Rotation;
+            neck.Rotation =
+                Quaternion.Mix(Quaternion.Identity, goal * head.Rotation.Inverted, NeckShare) * neck.Rotation;
         }
 
         head.Rotation = goal;

@@ -11,7 +11,8 @@ public sealed class CharacterAnimationTests : IDisposable
 
     public CharacterAnimationTests()
     {
-        var model = host.Create("{ components: { Animator: { controller: { states: { rest: {} } } } }, children: { Dial: {} } }");
+        var model = host.Create(
+            "{ components: { Animator: { controller: { states: { rest: {} } } } }, children: { Dial: {} } }");
         dial = model.Child("Dial")!;
         animation = new CharacterAnimation(model.Require<Animator>());
     }

@@ -11,7 +11,9 @@ public class CharacterYard : HeadlessHost
             Camera: { position: [0, 8, -8], rotation: [45, 0, 0], components: { SceneCamera: {}, HookCamera: {} } }
             Ground:
               layer: Floor
-              components: { BoxCollider: { center: [0, -0.5, 0], size: [80, 1, 80] }, NavSurface: { buildOnStart: true } }
+              components:
+                BoxCollider: { center: [0, -0.5, 0], size: [80, 1, 80] }
+                NavSurface: { buildOnStart: true }
             Player: proving-ground/characters/player
             {{moreObjects}}
             """);
@@ -29,7 +31,7 @@ public class CharacterYard : HeadlessHost
     public Vector3 Place => Player.Owner.Position;
 
     public static SceneObject Find(string name) =>
-        Scenes.Active.Roots.Select(root => root.Name == name ? root : root.Descendant(name)).First(found => found != null)!;
+        Scenes.Active.Roots.SelectMany(root => root.SelfAndDescendants()).First(item => item.Name == name);
 
     public static Vector2 PixelOf(Vector3 point) => SceneCamera.Main!.WorldToScreen(point).XY;
 

@@ -6,7 +6,10 @@ public sealed class AnimatorTests : IDisposable
         asset: MotionController
         parameters: { Up: Bool, Height: Float, Jolt: Trigger, Break: Trigger, Mixed: Bool }
         clips:
-          low: { length: 1, tracks: [{ target: Cab, property: position, keys: [[0, 0, 1, 0]] }], events: [{ time: 0.5, call: Ring }] }
+          low:
+            length: 1
+            tracks: [{ target: Cab, property: position, keys: [[0, 0, 1, 0]] }]
+            events: [{ time: 0.5, call: Ring }]
           high: { length: 1, tracks: [{ target: Cab, property: position, keys: [[0, 0, 5, 0]] }] }
           jolt: { tracks: [{ target: Cab, property: Bell.volume, ease: Linear, keys: [[0, 0], [1, 10]] }] }
           spin: { tracks: [{ target: Cab, property: rotation, keys: [[0, 0, 90, 0]] }] }

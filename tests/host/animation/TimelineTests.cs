@@ -13,7 +13,8 @@ public sealed class TimelineTests
                 playOnWake: true
                 loop: true
                 length: 1
-                tracks: [{ TallyTrack: { bound: ., clips: [{ start: 0.505, duration: 0.001 }, { start: 0, duration: 1 }] } }]
+                tracks:
+                  - TallyTrack: { bound: ., clips: [{ start: 0.505, duration: 0.001 }, { start: 0, duration: 1 }] }
             """).Require<TimelinePlayer>();
         var tally = player.RequireSibling<Tally>();
 

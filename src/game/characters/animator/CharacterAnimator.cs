@@ -29,9 +29,12 @@ public class CharacterAnimator : CharacterAnimatorBase
     protected override bool IsModelLoose => character!.IsRagdoll();
 
     public CharacterHeadTrack? GetHeadTracker() =>
-        headTrack = headTrack.IfExists() ?? animator?.Owner.GetInChildren<CharacterHeadTrack>() ?? AddIK<CharacterHeadTrack>();
+        headTrack = headTrack.IfExists()
+            ?? animator?.Owner.GetInChildren<CharacterHeadTrack>()
+            ?? AddIK<CharacterHeadTrack>();
 
-    public CharacterHandIK? GetCharacterHandIK() => handIK = handIK.IfExists() ?? (useHandIK ? AddIK<CharacterHandIK>() : null);
+    public CharacterHandIK? GetCharacterHandIK() =>
+        handIK = handIK.IfExists() ?? (useHandIK ? AddIK<CharacterHandIK>() : null);
 
     public override CharacterAttachments? GetCharacterAttachments()
     {
@@ -50,7 +53,9 @@ public class CharacterAnimator : CharacterAnimatorBase
 
     public void SetActiveWeightHeadIK(bool active) => headTrack?.Active = active;
 
-    /// <summary>Exchanges the model for a copy of another, which takes over the controller and the attachments.</summary>
+    /// <summary>
+    /// Exchanges the model for a copy of another, which takes over the controller and the attachments.
+    /// </summary>
     public void ChangeModel(SceneObject template)
     {
         if (!HasCharacter || !animator.Exists() || template.Get<Animator>() == null)
@@ -116,7 +121,8 @@ public class CharacterAnimator : CharacterAnimatorBase
     }
 
     // A ragdoll's model has no parents to find its character among, so it is told.
-    private T? AddIK<T>() where T : CharacterIK, new() => HasCharacter && animator.IfExists() is { IsHumanoid: true } model
-        ? model.Owner.Add<T>(ik => ik.character = character!)
-        : null;
+    private T? AddIK<T>() where T : CharacterIK, new() =>
+        HasCharacter && animator.IfExists() is { IsHumanoid: true } model
+            ? model.Owner.Add<T>(ik => ik.character = character!)
+            : null;
 }

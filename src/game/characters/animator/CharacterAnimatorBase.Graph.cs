@@ -3,7 +3,8 @@ namespace Loomwork.Characters;
 // These pass on to the graph, and do nothing where there is none.
 public abstract partial class CharacterAnimatorBase
 {
-    public void PlayGesture(MotionClip? clip, float speed, BoneMask? avatarMask, float transitionIn, float transitionOut) =>
+    public void PlayGesture(
+        MotionClip? clip, float speed, BoneMask? avatarMask, float transitionIn, float transitionOut) =>
         characterAnimation?.PlayGesture(clip, avatarMask, transitionIn, transitionOut, speed);
 
     public void CrossFadeGesture(
@@ -43,10 +44,16 @@ public abstract partial class CharacterAnimatorBase
         characterAnimation?.SetState(controller, avatarMask, weight, time, speed, (int)layer, syncTime, parameters);
 
     public void SetState(
-        MotionClip? clip, BoneMask? avatarMask, float weight, float time, float speed, CharacterAnimation.Layer layer) =>
+        MotionClip? clip,
+        BoneMask? avatarMask,
+        float weight,
+        float time,
+        float speed,
+        CharacterAnimation.Layer layer) =>
         characterAnimation?.SetState(clip, avatarMask, weight, time, speed, (int)layer);
 
-    public void ResetState(float time, CharacterAnimation.Layer layer) => characterAnimation?.ResetState(time, (int)layer);
+    public void ResetState(float time, CharacterAnimation.Layer layer) =>
+        characterAnimation?.ResetState(time, (int)layer);
 
     public void ChangeStateWeight(CharacterAnimation.Layer layer, float weight) =>
         characterAnimation?.ChangeStateWeight((int)layer, weight);

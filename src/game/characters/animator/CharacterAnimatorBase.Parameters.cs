@@ -47,7 +47,8 @@ public abstract partial class CharacterAnimatorBase
         animator?.Set(NormalZ, Smooth(NormalZ, normal.Z, NORMAL_SMOOTH));
     }
 
-    protected float Smooth(int parameter, float target, float smoothTime) => Parameter(parameter).Get(target, smoothTime);
+    protected float Smooth(int parameter, float target, float smoothTime) =>
+        Parameter(parameter).Get(target, smoothTime);
 
     /// <summary>Writes a movement in the model's axes as shares of a top speed.</summary>
     protected void WriteMovement(Animator model, Vector3 movement, float topSpeed)

@@ -109,7 +109,8 @@ public abstract partial class CharacterAnimatorBase : Behaviour
         if (!IsModelLoose)
         {
             var model = animator.Owner;
-            var yaw = Maths.DampAngle(model.LocalRotation.Euler.Y, angles.Y, ref rotationVelocity, YawSmooth, Clock.Delta);
+            var yaw =
+                Maths.DampAngle(model.LocalRotation.Euler.Y, angles.Y, ref rotationVelocity, YawSmooth, Clock.Delta);
             model.LocalRotation = Quaternion.FromEuler(angles.X, yaw, angles.Z);
         }
 

@@ -107,7 +107,8 @@ public abstract class BoneAttachments : Behaviour
     }
 
     /// <summary>An attached object, what it was made from, and its place on the bone when it was attached.</summary>
-    public sealed record Attachment(SceneObject source, SceneObject instance, Vector3 locPosition, Quaternion locRotation);
+    public sealed record Attachment(
+        SceneObject source, SceneObject instance, Vector3 locPosition, Quaternion locRotation);
 
     public sealed record EventData(SceneObject attachment, BodyBone bone, bool isDestroy = false);
 

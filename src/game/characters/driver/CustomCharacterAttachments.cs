@@ -2,7 +2,9 @@ using Loomwork.Characters;
 
 namespace Thornvale;
 
-/// <summary>Puts the player's equipment on the body: held things on bones, worn things in place of its meshes.</summary>
+/// <summary>
+/// Puts the player's equipment on the body: held things on bones, worn things in place of its meshes.
+/// </summary>
 public class CustomCharacterAttachments : BoneAttachments
 {
     public SkinnedVisual? bodyMeshRenderer;

@@ -22,7 +22,8 @@ public sealed partial class CharacterAnimation
         if (state?.GetRuntimeAnimatorController() is { } controller)
         {
             Place(
-                new PlayableStateCharacter(this, state, controller, avatarMask, layer, transition, speed, weight, parameters),
+                new PlayableStateCharacter(
+                    this, state, controller, avatarMask, layer, transition, speed, weight, parameters),
                 transition);
         }
     }
@@ -41,7 +42,8 @@ public sealed partial class CharacterAnimation
         {
             var inStepWith = syncTime ? runtimeControllerPlayable : null;
             Place(
-                new PlayableStateRTC(graph, controller, avatarMask, layer, transition, speed, weight, inStepWith, parameters),
+                new PlayableStateRTC(
+                    graph, controller, avatarMask, layer, transition, speed, weight, inStepWith, parameters),
                 transition);
         }
     }

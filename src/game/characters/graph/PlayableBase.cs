@@ -10,7 +10,8 @@ public abstract class PlayableBase
     protected float fadeOut;
     protected float weight;
 
-    protected PlayableBase(MotionNode content, BoneMask? avatarMask, float fadeIn, float fadeOut, float speed, float weight)
+    protected PlayableBase(
+        MotionNode content, BoneMask? avatarMask, float fadeIn, float fadeOut, float speed, float weight)
     {
         this.avatarMask = avatarMask;
         this.fadeIn = fadeIn;

@@ -1,7 +1,8 @@
 namespace Loomwork.Characters;
 
 /// <summary>A movement that plays once over everything else and then removes itself.</summary>
-public abstract class PlayableGesture(MotionNode content, BoneMask? avatarMask, float fadeIn, float fadeOut, float speed)
+public abstract class PlayableGesture(
+    MotionNode content, BoneMask? avatarMask, float fadeIn, float fadeOut, float speed)
     : PlayableBase(content, avatarMask, fadeIn, fadeOut, speed, weight: 1)
 {
     private double endFreezeTime = -100;
@@ -49,7 +50,8 @@ public abstract class PlayableGesture(MotionNode content, BoneMask? avatarMask, 
 
 public sealed class PlayableGestureClip(
     MotionGraph graph, MotionClip clip, BoneMask? avatarMask, float fadeIn, float fadeOut, float speed)
-    : PlayableGesture(new ClipNode(graph, clip, loops: false) { Duration = clip.Length }, avatarMask, fadeIn, fadeOut, speed);
+    : PlayableGesture(
+        new ClipNode(graph, clip, loops: false) { Duration = clip.Length }, avatarMask, fadeIn, fadeOut, speed);
 
 /// <summary>Plays a controller for as long as its longest clip lasts.</summary>
 public sealed class PlayableGestureRTC : PlayableGesture

@@ -1,7 +1,8 @@
 namespace Loomwork.Characters;
 
 /// <summary>A looping movement on a layer, which stays until it is replaced or stopped.</summary>
-public abstract class PlayableState(MotionNode content, BoneMask? avatarMask, int layer, float time, float speed, float weight)
+public abstract class PlayableState(
+    MotionNode content, BoneMask? avatarMask, int layer, float time, float speed, float weight)
     : PlayableBase(content, avatarMask, fadeIn: time, fadeOut: 0, speed, weight)
 {
     private bool isDisposing;

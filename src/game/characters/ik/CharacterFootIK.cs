@@ -51,7 +51,8 @@ public class CharacterFootIK : CharacterIK
     {
         var bone = animator.Bone(foot.footIK)!;
         var ray = new Ray(bone.Position + Vector3.Up * controller.Height / 2, Vector3.Down);
-        var found = CharacterLocomotion.CastPast(character.Owner, ray, controller.Height, characterAnimator.footLayerMask);
+        var found =
+            CharacterLocomotion.CastPast(character.Owner, ray, controller.Height, characterAnimator.footLayerMask);
         foot.hit = found != null;
         if (found is { } ground)
         {

@@ -25,9 +25,11 @@ public class CharacterHeadTrack : CharacterIK
 
     protected override bool Applies => true;
 
-    public void Track(Vector3 position, float headSpeed = MOVE_HEAD_SPEED) => Aim(new TargetPosition(position), headSpeed);
+    public void Track(Vector3 position, float headSpeed = MOVE_HEAD_SPEED) =>
+        Aim(new TargetPosition(position), headSpeed);
 
-    public void Track(SceneObject? transform, float headSpeed = MOVE_HEAD_SPEED) => Aim(new TargetTransform(transform), headSpeed);
+    public void Track(SceneObject? transform, float headSpeed = MOVE_HEAD_SPEED) =>
+        Aim(new TargetTransform(transform), headSpeed);
 
     public void TrackPlayer(float headSpeed = MOVE_HEAD_SPEED) => Aim(new TargetPlayer(), headSpeed);
 
@@ -78,7 +80,8 @@ public class CharacterHeadTrack : CharacterIK
         private Vector3 _positionSpeed;
         private float _weightSpeed;
 
-        public void Restart(float headSpeed) => (moveHeadSpeed, _positionSpeed, _weightSpeed) = (headSpeed, Vector3.Zero, 0);
+        public void Restart(float headSpeed) =>
+            (moveHeadSpeed, _positionSpeed, _weightSpeed) = (headSpeed, Vector3.Zero, 0);
 
         public void Update(Vector3 point, float weight)
         {

@@ -35,7 +35,8 @@ public sealed partial class CharacterLocomotion
         Vector3 position,
         ILocomotionSystem.TargetRotation rotation = default,
         float stopThreshold = 0,
-        Action? callback = null) => Use<LocomotionSystemTarget>().SetTarget(position, rotation, stopThreshold, callback);
+        Action? callback = null) =>
+        Use<LocomotionSystemTarget>().SetTarget(position, rotation, stopThreshold, callback);
 
     /// <summary>No target stops the following.</summary>
     public void FollowTarget(SceneObject? target, float minRadius, float maxRadius) =>
@@ -47,8 +48,10 @@ public sealed partial class CharacterLocomotion
     public void Dash(Vector3 direction, float impulse, float duration, float drag) =>
         Use<LocomotionSystemDirectional>().Dash(direction * impulse, duration, drag);
 
-    public void RootMovement(float impulse, float duration, float gravityInfluence, Curve forward, Curve sides, Curve vertical) =>
-        Use<LocomotionSystemDirectional>().RootMovement(new RootMove(impulse, duration, gravityInfluence, forward, sides, vertical));
+    public void RootMovement(
+        float impulse, float duration, float gravityInfluence, Curve forward, Curve sides, Curve vertical) =>
+        Use<LocomotionSystemDirectional>().RootMovement(
+            new RootMove(impulse, duration, gravityInfluence, forward, sides, vertical));
 
     public void Teleport(Vector3 position)
     {

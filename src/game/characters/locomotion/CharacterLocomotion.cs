@@ -3,7 +3,9 @@ using Loomwork.Core.Hooks;
 
 namespace Loomwork.Characters;
 
-/// <summary>A character's movement settings, and its gravity, jumps and landings. One system at a time steers it.</summary>
+/// <summary>
+/// A character's movement settings, and its gravity, jumps and landings. One system at a time steers it.
+/// </summary>
 public sealed partial class CharacterLocomotion
 {
     /// <summary>Seconds after leaving the ground in which a jump still counts as made from it.</summary>

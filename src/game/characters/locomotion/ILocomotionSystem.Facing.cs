@@ -42,7 +42,9 @@ public abstract partial class ILocomotionSystem
     {
         if (FaceDirection == FACE_DIRECTION.Target)
         {
-            var target = IsOverridden ? characterLocomotion.overrideFaceDirectionTarget : characterLocomotion.faceDirectionTarget;
+            var target = IsOverridden
+                ? characterLocomotion.overrideFaceDirectionTarget
+                : characterLocomotion.faceDirectionTarget;
             return target.GetPosition(Body) - Body.Position;
         }
 
@@ -59,7 +61,9 @@ public abstract partial class ILocomotionSystem
         if (FaceDirection == FACE_DIRECTION.GroundPlaneCursor)
         {
             var ray = camera.ScreenToRay(Mouse.Position);
-            return ray.HitsPlane(Body.Position, Vector3.Up, out var distance) ? ray.At(distance) - Body.Position : aimDirection;
+            return ray.HitsPlane(Body.Position, Vector3.Up, out var distance)
+                ? ray.At(distance) - Body.Position
+                : aimDirection;
         }
 
         var motion = new Vector2(Axes.Read(AXIS_MOUSE_X), Axes.Read(AXIS_MOUSE_Y));

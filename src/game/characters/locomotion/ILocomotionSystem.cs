@@ -2,7 +2,9 @@ using static Loomwork.Characters.CharacterLocomotion;
 
 namespace Loomwork.Characters;
 
-/// <summary>One way of steering a character. Dashes, root movements and slides overrule the steering of any of them.</summary>
+/// <summary>
+/// One way of steering a character. Dashes, root movements and slides overrule the steering of any of them.
+/// </summary>
 public abstract partial class ILocomotionSystem
 {
     /// <summary>The distance from a target at which a character begins to slow down.</summary>
@@ -45,7 +47,8 @@ public abstract partial class ILocomotionSystem
         if (previous != null)
         {
             (isDashing, dashVelocity, rootMove) = (previous.isDashing, previous.dashVelocity, previous.rootMove);
-            (dashStartTime, dashDuration, dashDrag) = (previous.dashStartTime, previous.dashDuration, previous.dashDrag);
+            (dashStartTime, dashDuration, dashDrag) =
+                (previous.dashStartTime, previous.dashDuration, previous.dashDrag);
             (slidingValue, slidingSpeed) = (previous.slidingValue, previous.slidingSpeed);
         }
     }
@@ -101,7 +104,9 @@ public abstract partial class ILocomotionSystem
             : slideDirection;
     }
 
-    /// <summary>Moves the controller and turns the character. Nothing happens to one that is mounted or has fallen.</summary>
+    /// <summary>
+    /// Moves the controller and turns the character. Nothing happens to one that is mounted or has fallen.
+    /// </summary>
     /// <param name="direction">Its length is the share of <paramref name="speed"/> to move at.</param>
     protected void Move(Vector3 direction, float speed, Quaternion rotation)
     {

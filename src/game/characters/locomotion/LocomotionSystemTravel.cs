@@ -2,7 +2,9 @@ using static Loomwork.Characters.CharacterLocomotion;
 
 namespace Loomwork.Characters;
 
-/// <summary>The base of the systems that go somewhere: by the navigation agent where there is a path, else straight.</summary>
+/// <summary>
+/// The base of the systems that go somewhere: by the navigation agent where there is a path, else straight.
+/// </summary>
 public abstract class LocomotionSystemTravel : ILocomotionSystem
 {
     protected Vector3 targetPosition;
@@ -10,7 +12,9 @@ public abstract class LocomotionSystemTravel : ILocomotionSystem
     private bool usingNavmesh;
 
     protected float RemainingDistance =>
-        usingNavmesh ? characterLocomotion.navmeshAgent!.RemainingDistance : (targetPosition - Body.Position).Flat.Length();
+        usingNavmesh
+            ? characterLocomotion.navmeshAgent!.RemainingDistance
+            : (targetPosition - Body.Position).Flat.Length();
 
     public override void OnTeleported() => HeadFor(targetPosition);
 

@@ -1,6 +1,8 @@
 namespace Loomwork.Characters;
 
-/// <summary>A lunge or a roll: a movement that three curves describe over a set time, in the character's own axes.</summary>
+/// <summary>
+/// A lunge or a roll: a movement that three curves describe over a set time, in the character's own axes.
+/// </summary>
 public sealed class RootMove(float impulse, float duration, float gravity, Curve forward, Curve sides, Curve vertical)
 {
     private readonly float startTime = Clock.Time;

@@ -27,7 +27,8 @@ public sealed class LocomotionSystemTank : ILocomotionSystem
     private Vector3 desiredDirection;
     private float rotationY;
 
-    public void SetDirection(Vector3 direction, float rotationY) => (desiredDirection, this.rotationY) = (direction, rotationY);
+    public void SetDirection(Vector3 direction, float rotationY) =>
+        (desiredDirection, this.rotationY) = (direction, rotationY);
 
     public override LOCOMOTION_SYSTEM Update()
     {

@@ -85,7 +85,9 @@ public sealed class ActionCharacterMoveTo : TimedAction
         MOVE_TO.Position => position,
         MOVE_TO.Transform => transform.IfExists()?.Position,
         MOVE_TO.Marker => marker.IfExists()?.Owner.Position,
-        _ => variable.Get(invoker) is var value && value is Vector3 point ? point : (value as SceneObject).IfExists()?.Position,
+        _ => variable.Get(invoker) is var value && value is Vector3 point
+            ? point
+            : (value as SceneObject).IfExists()?.Position,
     };
 
     private void Send(Character subject, Vector3 destination, Action? onArrival)

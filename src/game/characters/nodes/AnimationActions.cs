@@ -50,7 +50,8 @@ public sealed class ActionCharacterStateWeight() : CharacterAnimatorAction(Targe
     public CharacterAnimation.Layer layer;
     public float weight = 1;
 
-    protected override void Run(CharacterAnimator animator, SceneObject? invoker) => animator.ChangeStateWeight(layer, weight);
+    protected override void Run(CharacterAnimator animator, SceneObject? invoker) =>
+        animator.ChangeStateWeight(layer, weight);
 }
 
 /// <summary>Exchanges the base controller, which also drops all states and gestures.</summary>

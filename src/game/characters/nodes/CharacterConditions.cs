@@ -38,7 +38,8 @@ public sealed class ConditionCharacterCapsule : ICondition
         }
 
         var bottom = body.Position + Vector3.Up * (radius + Clearance);
-        Physics.OverlapCapsule(bottom, bottom + Vector3.Up * Math.Max(height - 2 * radius, 0), radius, overlaps, layerMask);
+        Physics.OverlapCapsule(
+            bottom, bottom + Vector3.Up * Math.Max(height - 2 * radius, 0), radius, overlaps, layerMask);
         foreach (var collider in overlaps)
         {
             if (!collider.Owner.IsWithin(body))
@@ -69,7 +70,10 @@ public sealed class ConditionCharacterProperty : ICondition
     public TargetCharacter target = new();
     public CHARACTER_PROPERTY property = CHARACTER_PROPERTY.IsIdle;
 
-    public override bool Check(SceneObject? invoker) => target.GetCharacter(invoker) is not { } subject || property switch
+    public override bool Check(SceneObject? invoker) =>
+        target.GetCharacter(invoker) is not { } subject || Has(subject);
+
+    private bool Has(Character subject) => property switch
     {
         CHARACTER_PROPERTY.IsControllable => subject.IsControllable(),
         CHARACTER_PROPERTY.IsIdle => subject.GetCharacterMotion() == 0,

@@ -17,7 +17,11 @@ public sealed class ActionCharacterDirection : CharacterAction
         {
             // The locomotion would take the character itself for the invoker.
             subject.characterLocomotion.faceDirectionTarget = directionTarget.target == TargetPosition.Target.Invoker
-                ? new TargetPosition(TargetPosition.Target.Transform) { targetTransform = invoker, offset = directionTarget.offset }
+                ? new TargetPosition(TargetPosition.Target.Transform)
+                {
+                    targetTransform = invoker,
+                    offset = directionTarget.offset,
+                }
                 : directionTarget;
         }
     }

@@ -27,7 +27,10 @@ public sealed partial class CharacterRagdoll
         Sphere,
     }
 
-    /// <summary>How one part of the body is made. Limits are degrees about the body's sideways axis; forward is positive.</summary>
+    /// <summary>
+    /// How one part of the body is made. Limits are degrees about the body's sideways axis: a positive turn
+    /// tips what stands forward, and swings what hangs back.
+    /// </summary>
     /// <param name="end">The bone up to which the part reaches.</param>
     /// <param name="radiusScale">Its half thickness over its length.</param>
     /// <param name="density">Its share of the mass.</param>
@@ -53,9 +56,9 @@ public sealed partial class CharacterRagdoll
         new(BodyBone.RightUpperLeg, BodyBone.RightLowerLeg, Bone.Root, ColliderType.Capsule, 0.26f, 1.5f, -80, 20, 30),
         new(BodyBone.RightLowerLeg, BodyBone.RightFoot, Bone.R_Hip, ColliderType.Capsule, 0.22f, 1.2f, 0, 120, 3),
         new(BodyBone.Spine, BodyBone.Neck, Bone.Root, ColliderType.Box, 0.35f, 2.5f, -15, 35, 15),
-        new(BodyBone.LeftUpperArm, BodyBone.LeftLowerArm, Bone.Spine, ColliderType.Capsule, 0.28f, 0.8f, -130, 40, 70),
+        new(BodyBone.LeftUpperArm, BodyBone.LeftLowerArm, Bone.Spine, ColliderType.Capsule, 0.3f, 0.8f, -130, 40, 70),
         new(BodyBone.LeftLowerArm, BodyBone.LeftHand, Bone.L_Arm, ColliderType.Capsule, 0.26f, 0.7f, -120, 0, 5),
-        new(BodyBone.RightUpperArm, BodyBone.RightLowerArm, Bone.Spine, ColliderType.Capsule, 0.28f, 0.8f, -130, 40, 70),
+        new(BodyBone.RightUpperArm, BodyBone.RightLowerArm, Bone.Spine, ColliderType.Capsule, 0.3f, 0.8f, -130, 40, 70),
         new(BodyBone.RightLowerArm, BodyBone.RightHand, Bone.R_Arm, ColliderType.Capsule, 0.26f, 0.7f, -120, 0, 5),
         new(BodyBone.Head, BodyBone.Spine, Bone.Spine, ColliderType.Sphere, 0.42f, 1, -30, 35, 25),
     ];

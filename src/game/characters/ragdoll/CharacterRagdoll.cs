@@ -13,6 +13,9 @@ public sealed partial class CharacterRagdoll
     private const float GroundSearch = 5;
     private const float StandUpFadeOut = 0.25f;
 
+    // Radians per second. A body that folds quite evenly comes to rest kneeling on its forehead.
+    private const float ToppleSpin = 4;
+
     public enum State
     {
         Normal,
@@ -50,7 +53,9 @@ public sealed partial class CharacterRagdoll
 
     private bool LiesFaceUp => root.anchor.Forward.Y > 0;
 
-    /// <summary>The way the character will face once up: it rises over its feet from its back, over its hands else.</summary>
+    /// <summary>
+    /// The way the character will face once up: it rises over its feet from its back, over its hands else.
+    /// </summary>
     private Quaternion Heading
     {
         get
@@ -75,7 +80,11 @@ public sealed partial class CharacterRagdoll
             (bone.rigidbody.Velocity, bone.rigidbody.Spin) = (velocity, Vector3.Zero);
         }
 
-        if (!active)
+        if (active)
+        {
+            bones[(int)Bone.Spine].rigidbody.Spin = character.Owner.Forward * ToppleSpin;
+        }
+        else
         {
             StandUp();
         }
@@ -96,7 +105,8 @@ public sealed partial class CharacterRagdoll
     private void UpdateRagdoll()
     {
         var body = character.Owner;
-        body.Position = Vector3.Damp(body.Position, root.anchor.Position, ref interpolation, SMOOTH_RAGDOLL_FOLLOW, Clock.Delta);
+        body.Position =
+            Vector3.Damp(body.Position, root.anchor.Position, ref interpolation, SMOOTH_RAGDOLL_FOLLOW, Clock.Delta);
         body.Rotation = Quaternion.Mix(body.Rotation, Heading, Clock.Delta / SMOOTH_RAGDOLL_FOLLOW);
         if (root.rigidbody.Velocity.Length() > StillSpeed)
         {

@@ -12,8 +12,8 @@ public sealed class ModelTakes : IShared
         // A take leaves out the joints that it keeps at rest, but laid over another it must still put them there.
         var moved = file.LogicalAnimations
             .SelectMany(take => take.Channels)
-            .Where(channel => channel.TargetNodePath is PropertyPath.translation or PropertyPath.rotation or PropertyPath.scale)
             .Select(channel => (Node: channel.TargetNode, Path: channel.TargetNodePath))
+            .Where(part => part.Path is PropertyPath.translation or PropertyPath.rotation or PropertyPath.scale)
             .Union(file.LogicalNodes.Where(node => node.IsSkinJoint).Select(node => (node, PropertyPath.rotation)))
             .ToList();
         foreach (var take in file.LogicalAnimations)
@@ -48,12 +48,13 @@ public sealed class ModelTakes : IShared
             (float Time, T Value)[] keys = sampler?.InterpolationMode switch
             {
                 null => [(0, resting)],
-                AnimationInterpolationMode.CUBICSPLINE => [.. sampler.GetCubicKeys().Select(k => (k.Key, k.Value.Value))],
+                AnimationInterpolationMode.CUBICSPLINE =>
+                    [.. sampler.GetCubicKeys().Select(k => (k.Key, k.Value.Value))],
                 _ => [.. sampler.GetLinearKeys()],
             };
             var ease = sampler?.InterpolationMode == AnimationInterpolationMode.STEP ? KeyEase.Step : KeyEase.Linear;
-            return new Channel(
-                node.Name, property, [.. keys.Select(key => key.Time)], [.. keys.Select(key => convert(key.Value))], ease);
+            float[] times = [.. keys.Select(key => key.Time)];
+            return new Channel(node.Name, property, times, [.. keys.Select(key => convert(key.Value))], ease);
         }
     }
 }

@@ -1,6 +1,8 @@
 namespace Thornvale.Host;
 
-/// <summary>A movement: a take from a model's file, tracks written in content, or both, with curves and events.</summary>
+/// <summary>
+/// A movement: a take from a model's file, tracks written in content, or both, with curves and events.
+/// </summary>
 public sealed class MotionClip : DataAsset, ISelfChecking
 {
     /// <summary>The model's id and the take's name, as in "figures/player#walk".</summary>

@@ -17,11 +17,12 @@ public sealed class MotionTrack
     /// <summary>Adds the values to those the object had, so that one clip serves objects in different places.</summary>
     public bool relative;
 
-    internal Channel ToChannel() => new(target, property, [.. keys.Select(key => key[0])], [.. keys.Select(ValueOf)], ease)
-    {
-        Relative = relative,
-        InDegrees = true,
-    };
+    internal Channel ToChannel() =>
+        new(target, property, [.. keys.Select(key => key[0])], [.. keys.Select(ValueOf)], ease)
+        {
+            Relative = relative,
+            InDegrees = true,
+        };
 
     private static Vector4 ValueOf(float[] key) => key.Length == 2
         ? new Vector4(key[1])

@@ -1,6 +1,8 @@
 namespace Thornvale.Host;
 
-/// <summary>A state with its clips bound to one rig. The clips of a blend run in step, so their footfalls agree.</summary>
+/// <summary>
+/// A state with its clips bound to one rig. The clips of a blend run in step, so their footfalls agree.
+/// </summary>
 internal sealed class BoundState
 {
     private readonly Rig rig;

@@ -8,7 +8,9 @@ public enum ParameterKind
     Trigger = 9,
 }
 
-/// <summary>The values of the parameters that one playing controller declares. Others are ignored and read as 0.</summary>
+/// <summary>
+/// The values of the parameters that one playing controller declares. Others are ignored and read as 0.
+/// </summary>
 internal sealed class ParameterValues(IReadOnlyDictionary<string, ParameterKind> declared)
 {
     private readonly int[] ids = [.. declared.Keys.Select(Animator.IdOf)];

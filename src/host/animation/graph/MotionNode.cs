@@ -1,6 +1,8 @@
 namespace Thornvale.Host;
 
-/// <summary>A node of a <see cref="MotionGraph"/>. It has a clock of its own, which runs even when it is cut off.</summary>
+/// <summary>
+/// A node of a <see cref="MotionGraph"/>. It has a clock of its own, which runs even when it is cut off.
+/// </summary>
 public abstract class MotionNode
 {
     private protected MotionNode(MotionGraph graph)

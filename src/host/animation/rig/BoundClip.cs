@@ -33,7 +33,9 @@ internal sealed class BoundClip
         }
     }
 
-    /// <summary>Reports each marker from phase <paramref name="from"/> up to, but not at, <paramref name="to"/>.</summary>
+    /// <summary>
+    /// Reports each marker from phase <paramref name="from"/> up to, but not at, <paramref name="to"/>.
+    /// </summary>
     public void PassMarkers(double from, double to, bool loops, float weight, ClipEventRouter events)
     {
         if (weight <= 0 || Length <= 0)

@@ -47,7 +47,8 @@ internal sealed class MemberSlot(Component component, Vector4 rest, Action<Compo
     {
         var component = Expression.Parameter(typeof(Component));
         var value = Expression.Parameter(typeof(Vector4));
-        var unpack = typeof(MemberSlot).GetMethod($"To{member.Type.Name}", BindingFlags.Static | BindingFlags.NonPublic)!;
+        var unpack =
+            typeof(MemberSlot).GetMethod($"To{member.Type.Name}", BindingFlags.Static | BindingFlags.NonPublic)!;
         var assignment = Expression.Assign(
             Expression.PropertyOrField(Expression.Convert(component, type), member.Name),
             Expression.Call(unpack, value));

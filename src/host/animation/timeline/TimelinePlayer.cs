@@ -22,7 +22,9 @@ public sealed class TimelinePlayer : Behaviour
     /// <summary>Starts from the beginning, or goes on from a pause or a jump.</summary>
     public void Play()
     {
-        cues ??= [.. tracks.SelectMany(track => track.Clips.Select(c => new Cue(track, c, c.CreatePlayable(this, Owner))))];
+        cues ??= [.. tracks.SelectMany(
+            track => track.Clips,
+            (track, clip) => new Cue(track, clip, clip.CreatePlayable(this, Owner)))];
         IsPlaying = true;
     }
 

@@ -109,7 +109,9 @@ public sealed class PlayerAnimationTests : IDisposable
         game.Give("bow");
         game.Give("arrow", 2);
         Equip("bow");
-        game.Player.Inventory.GetEquippedWeaponMesh()!.attackClip = clipLength > 0 ? new MotionClip { length = clipLength } : null;
+        game.Player.Inventory.GetEquippedWeaponMesh()!.attackClip = clipLength > 0
+            ? new MotionClip { length = clipLength }
+            : null;
         var arrow = game.Player.RequireSibling<CustomPlayerCharacterAnim>().arrow!;
 
         game.Player.Combat.DoAttackNoTarget();
