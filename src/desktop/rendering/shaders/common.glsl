@@ -27,10 +27,11 @@ vec3 paled(vec3 color)
     return mix(color, vec3(dot(color, vec3(0.35, 0.5, 0.15))), pallor);
 }
 
-vec3 lampLight(vec3 place, vec3 normal)
+// Adds the lamps to an ambient light. Near one the ambient gives way, or warm and cold would add up to grey.
+vec3 withLamps(vec3 ambient, vec3 place, vec3 normal)
 {
-    vec3 sum = vec3(0.0);
 #ifdef LAMPS
+    vec3 sum = vec3(0.0);
     for (int i = 0; i < MAX_LAMPS; i++)
     {
         vec3 toLamp = lampPlaces[i].xyz - place;
@@ -39,7 +40,9 @@ vec3 lampLight(vec3 place, vec3 normal)
         float facing = clamp(dot(normal, toLamp) * inversesqrt(square + 0.01) * 0.6 + 0.55, 0.0, 1.0);
         sum += lampColors[i].rgb * (reach * reach * reach * facing);
     }
-#endif
 
-    return sum;
+    return ambient * max(1.0 - 1.1 * sum.g, 0.35) + sum;
+#else
+    return ambient;
+#endif
 }

@@ -60,7 +60,7 @@ void main()
     float haze = hazeAt(place);
     shaded.rgb = paled(shaded.rgb);
     sunlit = shaded.rgb * sunColor * (sun * (1.0 - haze));
-    shaded.rgb = mix(shaded.rgb * (ambient + lampLight(place, facing)), hazeColor, haze);
+    shaded.rgb = mix(shaded.rgb * withLamps(ambient, place, facing), hazeColor, haze);
 #elif defined(TERRAIN)
     sunFacing = clamp(dot(facing, toSun) * 1.1 + 0.08, 0.0, 1.0);
 #elif defined(OUTLINE)

@@ -53,6 +53,6 @@ void main()
     float reach = sunReach(shadowPlace);
 #endif
 
-    vec3 light = skyLight + sunColor * (sunFacing * reach) + lampLight(world, vec3(0.0, 1.0, 0.0));
+    vec3 light = withLamps(skyLight + sunColor * (sunFacing * reach), world, vec3(0.0, 1.0, 0.0));
     pixel = vec4(mix(paled(paint) * light, hazeColor, hazeAt(world)), shaded.a);
 }

@@ -43,7 +43,7 @@ public class SkyMoods : Behaviour
 
     /// <summary>Where the haze starts and ends, in fair weather and in rain.</summary>
     public Vector2 fairHaze = new(28f, 90f);
-    public Vector2 rainHaze = new(12f, 70f);
+    public Vector2 rainHaze = new(16f, 80f);
 
     public SoundSource? daySounds;
     public SoundSource? nightSounds;

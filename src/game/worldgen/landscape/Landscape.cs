@@ -13,7 +13,7 @@ public class Landscape : Component
     private const float Apron = 100f;
 
     /// <summary>Each row of cliffs: how far beyond the edge it stands, and its scale.</summary>
-    private static readonly (float Distance, float Scale)[] CliffRows = [(1.2f, 0.7f), (9f, 1f), (20f, 1.5f)];
+    private static readonly (float Distance, float Scale)[] CliffRows = [(0.8f, 0.55f), (6f, 0.7f), (24f, 1.3f)];
 
     /// <summary>For the banks and the ground beyond the edge.</summary>
     public Material ground = null!;
