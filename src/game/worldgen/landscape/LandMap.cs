@@ -16,7 +16,7 @@ public sealed class LandMap : ISoil
 
     /// <summary>Metres that a border strays either way, and over which two biomes mix.</summary>
     private const float Wander = 4.5f;
-    private const float Mixing = 5f;
+    private const float Mixing = 3.5f;
 
     private readonly Shoreline shoreline;
     private readonly int seed;
@@ -85,7 +85,7 @@ public sealed class LandMap : ISoil
         Site[] zones = Contenders(sites, middle, 2f * reach);
         bool allWater = sites.All(site => site.Biome.is_water);
         Site[] lands = Contenders(
-            sites.Where(site => allWater || !site.Biome.is_water), middle, 2f * (reach + 1.5f * Wander) + Mixing);
+            sites.Where(site => allWater || !site.Biome.is_water), middle, 2f * (reach + 1.5f * Wander + Mixing));
         List<Shoreline.Stretch> shores = shoreline.Stretches.FindAll(
             stretch => Vector3.Distance(stretch.NearestTo(middle), middle) < reach + Material.ShoreReach + 2f);
 
@@ -113,12 +113,13 @@ public sealed class LandMap : ISoil
         Vector3 strayed = place + Wander * new Vector3(
             1.5f * Noise(place, 10f, 5) + 0.5f * fine - 1f, 0f, 1.5f * Noise(place, 10f, 6) - 0.5f * fine - 0.5f);
         Site own = Nearest(lands, strayed);
-        float nearest = Vector3.Distance(own.Position, strayed);
 
         Vector4 sum = Vector4.Zero;
         foreach (Site site in lands)
         {
-            float weight = Ramp(Mixing, 0f, Vector3.Distance(site.Position, strayed) - nearest);
+            Vector3 across = (site.Position - own.Position).Normalized;
+            float toBorder = Vector3.Dot((site.Position + own.Position) / 2f - strayed, across);
+            float weight = Ramp(Mixing, 0f, toBorder);
             if (weight <= 0f)
                 continue;
 
