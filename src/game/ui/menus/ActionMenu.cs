@@ -3,6 +3,9 @@ namespace Thornvale;
 /// <summary>A pop-up with one <see cref="ActionSelectorButton"/> to each action that can be done now.</summary>
 public abstract class ActionMenu : UISlotPanel
 {
+    /// <summary>Shown when there is no button.</summary>
+    public SceneObject? empty_note;
+
     /// <summary>Has the trigger "Hide".</summary>
     protected Animator? animator;
 
@@ -30,6 +33,7 @@ public abstract class ActionMenu : UISlotPanel
         foreach (SAction action in actions.Where(action => !action.IsAuto() && possible(action)).Take(slots.Length))
             ((ActionSelectorButton)slots[used++]).SetButton(action);
         HideSlotsFrom(used);
+        empty_note?.SetActive(used == 0);
     }
 
     protected void OpenAt(Vector2 canvas_pos)

@@ -1,0 +1,106 @@
+using static Thornvale.Tests.Pockets;
+
+namespace Thornvale.Tests;
+
+public sealed class MenuTests
+{
+    private const string Bedroll = "Bed: { extends: built/bedroll, position: [1.5, 0, 0.5] }";
+
+    [Fact]
+    public void The_world_menu_runs_an_action_or_closes_behind_a_player_who_leaves()
+    {
+        using var game = Playtest.InYard(Bedroll);
+        game.Click(game.Nearest("Bed"));
+        game.RunUntil(() => Playtest.OfferedActions().Any());
+        game.Hold(Key.A, 1.2f);
+        Assert.Empty(Playtest.OfferedActions());
+
+        game.Click(game.Nearest("Bed"));
+        game.Choose("Sleep and save");
+        Assert.True(game.Player.IsSleeping());
+    }
+
+    [Fact]
+    public void A_tooltip_shows_while_the_pointer_rests_on_what_was_clicked()
+    {
+        using var game = Playtest.InYard("Rock: { extends: nature/boulder-1, position: [2, 0, 0] }");
+        var tooltip = TooltipUI.Get()!;
+        game.Click(game.Nearest("Rock"));
+        game.RunUntil(tooltip.IsFullyVisible);
+        Assert.NotEqual("", tooltip.title!.Text);
+        Assert.Null(Canvas.HitTest(tooltip.RequireSibling<CanvasRect>().ScreenArea.Center));
+
+        game.MoveMouse(Mouse.Position + Vector2.One);
+        game.Step();
+        Assert.False(tooltip.IsVisible());
+    }
+
+    [Theory]
+    [InlineData("wardens-note", 0)]
+    [InlineData("valley-map", 1)]
+    public void A_page_blocks_the_world_until_it_is_put_away(string item, int panel)
+    {
+        using var game = Playtest.InYard();
+        game.Fill(item);
+        game.UseItem(item, Playtest.Item(item).actions[0].title);
+        Assert.Equal(Playtest.Item(item).displayTitle, ReadPanel.Get(panel)!.title!.Text);
+        Assert.True(TheUI.Get()!.IsBlockingPanelOpened());
+        game.ClickWidget("Done");
+        Assert.False(TheUI.Get()!.IsBlockingPanelOpened());
+    }
+
+    [Fact]
+    public void The_pause_menu_saves_loads_and_begins_anew_even_if_the_pause_key_hides_it()
+    {
+        using var game = Playtest.InYard();
+        game.Give("wood", 3);
+        game.ChooseInPauseMenu("Save");
+        Assert.Equal("Game saved", Notifications.Current);
+        game.Give("wood", 4);
+
+        foreach (var (button, wood) in new[] { ("Load", 3), ("New", 0) })
+        {
+            game.AwaitNextWorld(() =>
+            {
+                game.ChooseInPauseMenu(button);
+                game.Press(Key.Escape);
+                game.Run(0.5f);
+                Assert.True(BlackPanel.Get()!.IsFullyVisible());
+            });
+            Assert.Equal(wood, game.Count("wood"));
+        }
+
+        // What the old scenes left behind must not be found before the new panels.
+        object?[] found = [BagPanel.Get(0), CraftPanel.Get(0), CraftSubPanel.Get(0), CraftInfoPanel.Get(0), ActionSelector.Get(0), ActionSelectorUI.Get(0)];
+        Assert.All(found.Concat(MenuButton.GetGroup("pause")).Concat(UISlotPanel.GetAll()), panel => Assert.True(panel.Exists()));
+    }
+
+    [Fact]
+    public void The_pause_menu_switches_the_sound_and_resumes()
+    {
+        using var game = Playtest.InYard();
+        game.ClickWidget("Buttons/Pause");
+        game.ChooseInPauseMenu("Sound");
+        game.Step();
+        Assert.Equal((0f, 0f, PausePanel.Get()!.speaker_off), (game.Record.master_volume, Button.SoundVolume, PausePanel.Get()!.speaker_btn!.Sprite));
+        game.ChooseInPauseMenu("Resume");
+        game.Step();
+        Assert.False(TheGame.Get().IsPaused() || TheUI.Get()!.IsFullPanelOpened());
+    }
+
+    [Fact]
+    public void The_dead_cannot_save_and_their_load_is_a_new_game()
+    {
+        using var game = Playtest.InYard();
+        game.Give("wood");
+        TheGame.Get().Save();
+        game.Player.Combat.Kill();
+        game.ChooseInPauseMenu("Save");
+        Assert.False(PlayerData.HasLastSave());
+
+        game.Press(Key.Escape);
+        game.RunUntil(GameOverPanel.Get()!.IsFullyVisible);
+        game.AwaitNextWorld(() => game.ClickWidget("GameOver/Menu/Load"));
+        Assert.Equal((false, 0), (game.Player.IsDead(), game.Count("wood")));
+    }
+}
