@@ -91,6 +91,6 @@ public sealed class CanvasFitTests
         var cut = TheUI.Get()!.Owner.GetAllInChildren<PaintedWidget>().Where(widget => widget.IsRunning
             && widget.Owner.GetInParents<JoystickMobile>() == null
             && (widget is Label { Overflows: true } || (widget is Picture && window.Intersect(widget.Rect.ScreenArea) != widget.Rect.ScreenArea)));
-        Assert.Empty(cut.Select(widget => $"{showing}: {widget.Owner.Path} {(widget as Label)?.Text}"));
+        Assert.False(cut.Any(), $"{showing}: {string.Join(", ", cut.Select(widget => (widget as Label)?.Text ?? widget.Owner.Path))}");
     }
 }

@@ -20,6 +20,9 @@ internal sealed class TextBlock
     /// <summary>The width of the longest line.</summary>
     public float Width { get; private set; }
 
+    /// <summary>A word was too long for a line of its own.</summary>
+    public bool SplitsWord { get; private set; }
+
     public static float Measure(ReadOnlySpan<char> text, Typeface typeface)
     {
         float width = 0;
@@ -38,6 +41,7 @@ internal sealed class TextBlock
         glyphs.Clear();
         lines.Clear();
         Width = 0;
+        SplitsWord = false;
         var space = Fonts.Find(typeface, ' ');
         int first = 0;
         int lastBreak = 0;
@@ -56,6 +60,7 @@ internal sealed class TextBlock
                 lastBreak = MayBreakBetween(previous, rune) ? glyphs.Count : lastBreak;
                 if (glyph != space && glyphs.Count > first && width + glyph.Advance > widthLimit + 0.001f)
                 {
+                    SplitsWord |= lastBreak <= first;
                     first = EndLine(first, lastBreak > first ? lastBreak : glyphs.Count, space);
                     width = WidthOf(first, glyphs.Count);
                 }

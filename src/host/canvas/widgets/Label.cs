@@ -110,7 +110,7 @@ public sealed class Label : PaintedWidget, IContentSized
     private float FittedSize(Vector2 room)
     {
         float size = FontSize;
-        while (minFontSize > 0 && size > minFontSize && !Fits(room, size))
+        while (minFontSize > 0 && size > minFontSize && (!Fits(room, size) || block.SplitsWord))
             size = Math.Max(size - 1, minFontSize);
         return size;
     }
