@@ -197,6 +197,10 @@ public partial class PlayerCharacter
     {
         move_average = Vector3.Approach(move_average, Owner.Position - prev_pos, Clock.Delta);
         prev_pos = Owner.Position;
+
+        // The pause for getting into or out of the water must not end the walk.
+        if (is_action)
+            auto_move_timer = 0f;
         if (move_average.Length() < StuckStep && auto_move_timer > 1f)
             auto_move = false;
     }

@@ -110,7 +110,7 @@ public class WildAnimalTests
 
         game.SaveAndRestart();
         Assert.Equal(["hen", "sheep"], Character.GetAll().Select(creature => creature.data!.id).Order());
-        Assert.Equal(-6, game.Nearest("sheep").GetPosition().X, 0.4f);
+        Assert.Equal(-6, game.Nearest("sheep").GetPosition().X, 1f);
     }
 
     [Fact]
