@@ -90,11 +90,31 @@ internal sealed class NavGridBuilder(NavSurface walker)
                 // The walker's widest part meets a low obstacle at its top, but stays clear of a slope.
                 var spot = grid.CenterOf(x, z);
                 var waist = MathF.Min(knee + radius, solid.Bounds.Max.Y);
-                column.AsCapsule(spot with { Y = waist }, spot with { Y = MathF.Max(waist, head - radius) }, radius);
-                if (column.Overlaps(solid))
+                if (IsTouching(spot with { Y = waist }, spot with { Y = MathF.Max(waist, head - radius) }, solid))
                     grid.Regions[cell] = NavGrid.Blocked;
             }
         }
+    }
+
+    /// <summary>Asked some 200,000 times, so the usual solids get a quick answer, a little generous at corners.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private bool IsTouching(Vector3 low, Vector3 high, Convex solid)
+    {
+        float radius = walker.WalkerRadius;
+        if (solid.Points is [var a, var b] && a.XZ == b.XZ)
+        {
+            var onWalker = Vector3.Clamp(solid.Center, low, high);
+            var onSolid = Vector3.Clamp(onWalker, Vector3.Min(a, b), Vector3.Max(a, b));
+            return Vector3.Distance(onWalker, onSolid) < radius + solid.Radius;
+        }
+
+        foreach (var face in solid.Faces)
+        {
+            if (Plane.DotCoordinate(face, low) >= radius && Plane.DotCoordinate(face, high) >= radius)
+                return false;
+        }
+
+        return solid.Faces.Length > 0 || column.AsCapsule(low, high, radius).Overlaps(solid);
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]

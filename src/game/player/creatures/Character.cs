@@ -121,8 +121,14 @@ public partial class Character : CraftableKind<Character, CharacterData>
         CalculateAvoidObstacle();
     }
 
-    // Culled, it would otherwise glide on with nobody to steer it.
-    protected override void OnDeactivate() => Halt();
+    protected override void OnActivate() => rigid.IsKinematic = IsDead();
+
+    /// <summary>Culled, it is fixed in place: with nobody to steer it, it would glide on, or away at the first bump.</summary>
+    protected override void OnDeactivate()
+    {
+        Halt();
+        rigid.IsKinematic = true;
+    }
 
     private void OnDamaged() => onDamaged?.Invoke();
 

@@ -78,6 +78,8 @@ public class WildAnimalTests
             deer.SetActive(false);
         game.Step(3);
         var place = deer.GetPosition();
+        if (!paused)
+            deer.RequireSibling<Body>().Push(Vector3.Up * 50, PushKind.Impulse);
         game.Run(0.3f);
         Assert.True(place.Z > 13);
         Assert.Equal(place, deer.GetPosition());

@@ -39,7 +39,7 @@ public class JumpAndClimbTests
 
         game.Click(ladder);
         game.RunUntil(game.Player.IsClimbing);
-        game.ClickGround(new(3, 0, 0));
+        game.ClickGround(new(4, 0, 3));
         game.RunUntil(() => !game.Player.IsClimbing());
         Assert.Equal(0, game.Player.Owner.Position.Y, 0.11f);
         Assert.True(game.Player.Owner.Position.Z < ladder.GetPosition().Z);
