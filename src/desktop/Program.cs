@@ -11,6 +11,11 @@ using var speakers = Speakers.Open();
 SoundOutput.Device = speakers;
 Browser.Opener = SystemBrowser.Open;
 Scenes.Load(FirstScene);
+
+// A scene arrives at the end of a frame, and shows in the next.
+window.Step(0f);
+window.Step(0f);
+Log.Info($"Thornvale {App.Version} has started.");
 window.Run();
 App.Shutdown();
 

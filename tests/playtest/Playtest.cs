@@ -3,8 +3,6 @@ namespace Thornvale.Testing;
 /// <summary>The real game without a window, played through its pointer and keys.</summary>
 public sealed partial class Playtest : HeadlessHost
 {
-    private const string WildernessYaml = "{ extends: scenes/world, objects: { Story: remove } }";
-
     private const string YardYaml = """
         objects:
           Game: managers/game
@@ -32,7 +30,15 @@ public sealed partial class Playtest : HeadlessHost
     public static Playtest NewGame(int seed = 1, string scene = "world") => new(seed, scene, null);
 
     /// <summary>A generated world without the story, whose dialogues would hold the game up.</summary>
-    public static Playtest InWilderness(int seed = 1) => new(seed, "wilderness", WildernessYaml);
+    /// <param name="areas">How many times the usual area it has.</param>
+    public static Playtest InWilderness(int seed = 1, int areas = 1) => new(seed, "wilderness", $$"""
+        extends: scenes/world
+        objects:
+          Story: remove
+          Generator:
+            extends: managers/generator
+            components: { WorldGenerator: { map_size: {{200 * MathF.Sqrt(areas)}}, nb_zones: {{100 * areas}} } }
+        """);
 
     /// <summary>Flat ground with the player at its middle and these scene objects on it. It is quick to start.</summary>
     public static Playtest InYard(string objects = "", int seed = 1) =>
