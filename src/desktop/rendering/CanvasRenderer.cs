@@ -23,6 +23,8 @@ internal sealed unsafe class CanvasRenderer : IDisposable
         Rlgl.EnableColorBlend();
         Rlgl.DisableBackfaceCulling();
         Rlgl.EnableScissorTest();
+        Rlgl.EnableDepthTest();
+        Rlgl.DisableDepthMask();
         program.Use();
         program.Set("screenSize", Screen.Size);
         Upload(list.Vertices);
@@ -33,10 +35,13 @@ internal sealed unsafe class CanvasRenderer : IDisposable
             Vector2 corner = Vector2.Round(batch.Clip.Min * density);
             Vector2 size = Vector2.Round(batch.Clip.Max * density) - corner;
             Rlgl.Scissor((int)corner.X, (int)corner.Y, (int)size.X, (int)size.Y);
+            program.Set("depth", batch.Depth);
             TextureOf(batch.Page).Bind(0);
             Rlgl.DrawVertexArray(batch.First, batch.Count);
         }
 
+        Rlgl.EnableDepthMask();
+        Rlgl.DisableDepthTest();
         Rlgl.DisableScissorTest();
         Rlgl.EnableBackfaceCulling();
         Rlgl.SetBlendMode(Raylib_cs.BlendMode.Alpha);

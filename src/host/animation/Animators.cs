@@ -50,7 +50,7 @@ internal static class Animators
 
         var place = camera.Owner.DirectionToLocal(animator.Owner.Position - camera.Owner.Position);
         var halfHeight = place.Z * MathF.Tan(camera.FieldOfView / 2 * Maths.ToRadians);
-        var seen = place.Z < camera.FarClip
+        var seen = place.Z < camera.DrawnDistance + ViewMargin
             && Math.Abs(place.Y) < halfHeight + ViewMargin
             && Math.Abs(place.X) < halfHeight * Screen.Width / Screen.Height + ViewMargin;
         var interval = seen ? Math.Clamp(1 + (int)(place.Z / DetailDistance), 1, FarInterval) : UnseenInterval;

@@ -5,7 +5,7 @@ public enum CanvasSpace
     /// <summary>Covers the window, and hangs in front of the camera so that its rectangles have world positions.</summary>
     Screen,
 
-    /// <summary>Stands at its object's place, a unit being as long as the object's scale. Nothing in the scene hides it.</summary>
+    /// <summary>Stands at its object's place, a unit being as long as the object's scale.</summary>
     World,
 }
 
@@ -25,6 +25,9 @@ public sealed class Canvas : Widget
 
     /// <summary>A world canvas is shown square to the camera, however its object is turned.</summary>
     public bool facesCamera = true;
+
+    /// <summary>A world canvas is hidden by what stands before its middle, instead of showing through it.</summary>
+    public bool occluded;
 
     public CanvasSpace space;
 
@@ -89,6 +92,13 @@ public sealed class Canvas : Widget
                 * new Matrix3x2(across.X, across.Y, up.X, up.Y, middle.X, middle.Y);
         }
     }
+
+    /// <summary>Where it lies among the things of the scene, from -1 (before them all) to 1.</summary>
+    internal float SceneDepth =>
+        occluded && space == CanvasSpace.World && Camera is { } camera
+        && Vector4.Transform(Owner.Position, camera.DrawnViewProjection) is { W: > 0 } projected
+            ? projected.Z / projected.W
+            : -1;
 
     /// <summary>Fits every canvas to the window and the camera as they are now.</summary>
     internal static void RefreshAll()

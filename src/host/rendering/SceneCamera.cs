@@ -28,6 +28,11 @@ public sealed class SceneCamera : Component
     /// <summary>From the world to clip space, where depth runs from -1 to 1.</summary>
     public Matrix4x4 ViewProjection => ViewProjectionTo(FarClip);
 
+    /// <summary>Nothing shows through the full haze, so nothing behind it is drawn.</summary>
+    internal float DrawnDistance => MathF.Max(MathF.Min(FarClip, Atmosphere.Current.HazeEnd), NearClip + 0.01f);
+
+    internal Matrix4x4 DrawnViewProjection => ViewProjectionTo(DrawnDistance);
+
     private static Vector2 ScreenSize => new(Math.Max(Screen.Width, 1), Math.Max(Screen.Height, 1));
 
     /// <summary>The view as 0 to 1 across and up; z is the distance ahead, negative behind the camera.</summary>

@@ -4,6 +4,7 @@ layout(location = 2) in vec4 color;
 layout(location = 3) in float grey;
 
 uniform vec2 screenSize;
+uniform float depth;
 
 out vec2 texel;
 flat out vec4 tint;
@@ -14,5 +15,5 @@ void main()
     texel = uv;
     tint = color;
     drained = grey;
-    gl_Position = vec4(position / screenSize * 2.0 - 1.0, 0.0, 1.0);
+    gl_Position = vec4(position / screenSize * 2.0 - 1.0, depth, 1.0);
 }

@@ -7,8 +7,8 @@ namespace Thornvale.Host;
 /// <param name="Grey">How far the colours are drained, 0 to 1.</param>
 public readonly record struct CanvasVertex(Vector2 Position, Vector2 Uv, Vector4 Color, float Grey = 0);
 
-/// <summary>A run of triangles that share a texture and a clipping rectangle in screen pixels.</summary>
-public readonly record struct CanvasBatch(AtlasPage Page, Area Clip, int First, int Count);
+/// <summary>A run of triangles that share a texture, a clipping rectangle in screen pixels and a depth.</summary>
+public readonly record struct CanvasBatch(AtlasPage Page, Area Clip, int First, int Count, float Depth = -1);
 
 /// <summary>Everything the canvases show in one frame, back to front, for the window to draw as it stands.</summary>
 public sealed class CanvasDrawList
@@ -19,6 +19,9 @@ public sealed class CanvasDrawList
     public ReadOnlySpan<CanvasVertex> Vertices => CollectionsMarshal.AsSpan(vertices);
 
     public ReadOnlySpan<CanvasBatch> Batches => CollectionsMarshal.AsSpan(batches);
+
+    /// <summary>The <see cref="Canvas.SceneDepth"/> of what is added next.</summary>
+    internal float Depth { get; set; }
 
     internal void Clear()
     {
@@ -31,13 +34,13 @@ public sealed class CanvasDrawList
         var source = mesh.Vertices;
         foreach (var run in mesh.Runs)
         {
-            if (batches.Count > 0 && batches[^1].Page == run.Page && batches[^1].Clip == clip)
+            if (batches is [.., var last] && last.Page == run.Page && last.Clip == clip && last.Depth == Depth)
             {
                 batches[^1] = batches[^1] with { Count = batches[^1].Count + run.Count };
             }
             else
             {
-                batches.Add(new CanvasBatch(run.Page, clip, vertices.Count, run.Count));
+                batches.Add(new CanvasBatch(run.Page, clip, vertices.Count, run.Count, Depth));
             }
 
             foreach (ref readonly var vertex in source.Slice(run.First, run.Count))

@@ -29,6 +29,7 @@ public sealed class CanvasPainter
                 continue;
 
             scale = canvas.space == CanvasSpace.Screen ? toScreen.M11 : StepAbove(new Vector2(toScreen.M11, toScreen.M12).Length());
+            list.Depth = canvas.SceneDepth;
             Paint(canvas.Owner, toScreen, Vector4.One, 0, new Area(Vector2.Zero, screenSize));
         }
 
@@ -46,6 +47,7 @@ public sealed class CanvasPainter
 
         var size = new Vector2(image.Width, image.Height);
         var lowerLeft = Vector2.Round(Mouse.Position + new Vector2(-Cursor.HotSpot.X, Cursor.HotSpot.Y - size.Y));
+        list.Depth = -1;
         cursor.Clear();
         cursor.AddQuad(atlas.Find(image, size), new Area(lowerLeft, lowerLeft + size), Area.Unit, Vector4.One);
         list.Add(cursor, Matrix3x2.Identity, Vector4.One, 0, new Area(Vector2.Zero, screenSize));

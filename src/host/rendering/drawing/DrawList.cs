@@ -69,9 +69,7 @@ public sealed partial class DrawList
 
     private void LookThrough(SceneCamera camera)
     {
-        // Nothing shows through the full haze, so nothing behind it is drawn.
-        float far = MathF.Max(MathF.Min(camera.FarClip, Atmosphere.Current.HazeEnd), camera.NearClip + 0.01f);
-        ViewProjection = camera.ViewProjectionTo(far);
+        ViewProjection = camera.DrawnViewProjection;
         view = new Frustum(ViewProjection);
         (Eye, Right, Up) = (camera.Owner.Position, camera.Owner.Right, camera.Owner.Up);
         Time = Clock.Time;
@@ -83,7 +81,7 @@ public sealed partial class DrawList
         for (int i = 0; i < 4; i++)
         {
             Vector2 corner = new(i % 2, i / 2);
-            Vector3 end = camera.ViewportToWorld(new Vector3(corner, far));
+            Vector3 end = camera.ViewportToWorld(new Vector3(corner, camera.DrawnDistance));
             Ray ray = camera.ViewportToRay(corner);
             (viewMin, viewMax) = (Vector3.Min(viewMin, ray.Origin), Vector3.Max(viewMax, ray.Origin));
             (viewMin, viewMax) = (Vector3.Min(viewMin, end), Vector3.Max(viewMax, end));
