@@ -62,7 +62,7 @@ public sealed class CharacterCornerTests : IDisposable
     }
 
     [Fact]
-    public void ThePlayerTouchesTheStoneAndKeepsFacingTheScout()
+    public void ThePlayerTouchesTheStoneAndKeepsFacingIt()
     {
         StepOn("Touch");
         yard.Run(2);
@@ -72,7 +72,7 @@ public sealed class CharacterCornerTests : IDisposable
 
         StepOn("Circle");
         yard.Hold(Key.S, 0.8f);
-        Assert.True(Vector3.Angle(yard.Player.Owner.Forward, yard.Scout.Owner.Position - yard.Place) < 3);
+        Assert.True(Vector3.Angle(yard.Player.Owner.Forward, Find("Stone").Position - yard.Place) < 3);
     }
 
     [Theory]
