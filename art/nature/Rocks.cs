@@ -26,6 +26,7 @@ public sealed class Rocks : IAssetSource
         assets.Model("rocks/worm-mound", WormMound);
         assets.Model("rocks/clay-bank", () => Mound(Clay.Shade(0.8f), Clay.Mix(Sand, 0.3f), new Dice(2)).Scale(1.5f));
         assets.Model("rocks/buried-cache", BuriedCache);
+        assets.Model("rocks/warren", Warren);
     }
 
     /// <summary>A weathered stone that sits in the ground, with a tilted top.</summary>
@@ -104,6 +105,17 @@ public sealed class Rocks : IAssetSource
     private static Model WormMound() =>
         Mound(Soil, Timber, new Dice(1))
         + Tube(4, 0.04f, 0.03f, Curve(V(-0.1f, 0.15f, 0.1f), V(0, 0.55f, 0.1f), V(0.2f, 0.3f, 0.12f))).Paint(Pink);
+
+    /// <summary>A grassy hump with two holes, and the earth dug out of them.</summary>
+    private static Model Warren()
+    {
+        var dice = new Dice(7);
+        Shape hole = Ball(0.26f).Scale(1, 0.9f, 0.7f).Move(0, 0.16f, 0.85f).Paint(Soil.Shade(0.22f))
+            + Mound(Soil, Sandstone, dice).Scale(0.6f, 0.3f, 0.75f).Move(0, 0, 1.2f);
+        return Lathe(9, (1.05f, -0.02f), (0.85f, 0.36f), (0.45f, 0.62f), (0, 0.7f)).Jitter(0.05f, dice.Seed())
+                .Gradient(Soil, Olive).Mottle(0.08f)
+            + hole.Yaw(170) + hole.Yaw(40);
+    }
 
     private static Model BuriedCache() =>
         Mound(Soil, Sandstone, new Dice(3))

@@ -57,6 +57,7 @@ public sealed class InventoryDataTests : IDisposable
         equipment.EquipItem(EquipSlot.Hand, "torch", 1, "held");
         pockets.AddItemAt("torch", 0, 1, 1, "spare");
         pockets.AddItemAt("berries", 1, 4, 1, "berries");
+        ItemData.Get("berries")!.container_data = ItemData.Get("fibre");
         host.Step();
 
         foreach (InventoryData inventory in new[] { pockets, equipment })
@@ -64,6 +65,6 @@ public sealed class InventoryDataTests : IDisposable
 
         Assert.Empty(equipment.items);
         Assert.Equal(1, pockets.GetItem(0)!.durability);
-        Assert.Equal(("compost", 4), (pockets.GetItem(1)!.item_id, pockets.GetItem(1)!.quantity));
+        Assert.Equal(("fibre", 4), (pockets.GetItem(1)!.item_id, pockets.GetItem(1)!.quantity));
     }
 }

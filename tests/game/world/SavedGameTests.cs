@@ -158,7 +158,7 @@ public sealed class SavedGameTests : IDisposable
         host.LoadObjects(Objects);
         host.Step();
 
-        Assert.Equal(["Bridge"], Scenes.ActiveObjects().Select(item => item.Name));
+        Assert.Equal("Bridge", Assert.Single(Scenes.FindAll<HideShowObject>()).Owner.Name);
     }
 
     private static string Describe(PlayerData save) =>
