@@ -92,7 +92,15 @@ public class FarmingTests
         ItemProvider bush = Yard.The<ItemProvider>();
         Assert.DoesNotContain(bush.item_models, berry => berry.IsActive);
 
-        game.PassHours(bush.item_spawn_time + 0.5f);
+        // Hours spent switched off do not count.
+        game.PassHours(bush.item_spawn_time - 1);
+        bush.Enabled = false;
+        game.PassHours(2);
+        bush.Enabled = true;
+        game.PassHours(0.5f);
+        Assert.False(bush.HasItem());
+
+        game.PassHours(1);
         Assert.Single(bush.item_models, berry => berry.IsActive);
     }
 }

@@ -39,6 +39,9 @@ public partial class TheGame : Behaviour
     private float game_speed = 1f;
     private float game_speed_per_sec = 0.002f;
 
+    /// <summary>Runs with the day clock.</summary>
+    public HourAlarms Alarms { get; } = new();
+
     /// <summary>The scene's game manager. Every game scene has one; elsewhere there is none.</summary>
     public static TheGame Get() => _instance.IfExists()!;
 
@@ -125,6 +128,7 @@ public partial class TheGame : Behaviour
 
         PlayerData save = PlayerData.Get();
         save.play_time += Clock.Delta;
+        Alarms.Advance(GetFrameHours());
         save.day_time += GetFrameHours();
         if (save.day_time >= 24f)
         {

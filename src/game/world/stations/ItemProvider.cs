@@ -21,7 +21,14 @@ public class ItemProvider : Behaviour
     [Authored]
     private int nb_item = 1;
     private UniqueID unique_id = null!;
+    private HourAlarms alarms = null!;
+    private Action? grow;
+    private double growing_since;
+
+    /// <summary>Game hours toward the next item, as of when the provider was last switched off.</summary>
     private float item_progress;
+
+    private double Due => growing_since + Math.Max(item_spawn_time, 0f);
 
     public bool HasItem() => nb_item > 0;
 
@@ -51,18 +58,28 @@ public class ItemProvider : Behaviour
         ShowStock();
     }
 
-    protected override void OnFrame()
+    protected override void OnActivate()
     {
-        TheGame game = TheGame.Get();
-        if (game.IsPaused())
+        alarms = TheGame.Find().Alarms;
+        GrowFrom(item_progress);
+    }
+
+    protected override void OnDeactivate() => item_progress = (float)(alarms.Now - growing_since);
+
+    private void GrowFrom(float progress)
+    {
+        growing_since = alarms.Now - progress;
+        alarms.Set(Due, grow ??= Grow);
+    }
+
+    private void Grow()
+    {
+        // An alarm cannot be called off, so one set before a spell of being switched off rings in vain.
+        if (!IsRunning || alarms.Now <= Due)
             return;
 
-        item_progress += game.GetFrameHours();
-        if (item_progress > item_spawn_time)
-        {
-            item_progress = 0f;
-            SetStock(Math.Min(nb_item + 1, item_max));
-        }
+        SetStock(Math.Min(nb_item + 1, item_max));
+        GrowFrom(0f);
     }
 
     private void OnUse(PlayerCharacter player)
