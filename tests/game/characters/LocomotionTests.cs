@@ -1,4 +1,5 @@
 using Loomwork.Characters;
+using Loomwork.Core;
 using static Loomwork.Characters.PlayerCharacter;
 
 namespace Loomwork.Tests;
@@ -134,6 +135,35 @@ public sealed class LocomotionTests
 
         yard.LoadScene("fixture");
         Assert.Equal(Vector2.Zero, yard.Place.XZ);
+    }
+
+    [Fact]
+    public void OnlyACharacterMarkedToBeSavedKeepsItsPlaceInAProfile()
+    {
+        using var yard = new CharacterYard("""
+            Scout:
+              extends: proving-ground/characters/scout
+              position: [5, 0, 0]
+              components: { Characters.Character: { save: true, gid: scout } }
+            """);
+        yard.Scout.characterLocomotion.Teleport(new Vector3(9, 0, 9));
+        yard.Locomotion.Teleport(new Vector3(3, 0, 3));
+        SaveLoadManager.Instance!.Save(0);
+        yard.Scout.characterLocomotion.Teleport(new Vector3(1, 0, 9));
+        SaveLoadManager.Instance.Load(0);
+        yard.Run(1);
+
+        Assert.Equal((new Vector2(9, 9), Vector2.Zero), (yard.Scout.Owner.Position.XZ, yard.Place.XZ));
+    }
+
+    [Fact]
+    public void WalkingIntoALooseBodyPushesIt()
+    {
+        using var yard = new CharacterYard();
+        var crate =
+            yard.Create("components: { BoxCollider: { size: 1 }, Body: {} }", new Vector3(0, 0.5f, 2));
+        yard.Hold(Key.W, 2);
+        Assert.InRange(crate.Position.Z, 3, 12);
     }
 
     [Fact]

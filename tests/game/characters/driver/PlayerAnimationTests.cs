@@ -100,6 +100,24 @@ public sealed class PlayerAnimationTests : IDisposable
         Assert.Null(HeldPose);
     }
 
+    [Fact]
+    public void ThePoseAndTheLineLastAsLongAsTheFishing()
+    {
+        game.Give("fishing-rod");
+        game.Give("earthworm", 2);
+        Equip("fishing-rod");
+        var line = game.Player.Inventory.GetEquippedWeaponMesh()!.RequireSibling<FishRod>().fishRope!;
+        var spot = Content.Load<Template>("nature/fishing-spot").Create(Vector3.Forward * 2).Require<Selectable>();
+        game.Step(2);
+        Content.Load<ActionFish>("actions/fish").DoAction(game.Player, spot);
+        game.Run(1);
+        Assert.Equal(("fishing", true), (HeldPose, line.IsActive));
+
+        game.Player.CancelAction();
+        game.Run(0.5f);
+        Assert.Equal((null, false), (HeldPose, line.IsActive));
+    }
+
     [Theory]
     [InlineData(1.1f, true)]
     [InlineData(0.5f, false)]
