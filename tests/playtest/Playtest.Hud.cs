@@ -49,6 +49,13 @@ public sealed partial class Playtest
             ?? throw new InvalidOperationException($"The menu offers {string.Join(", ", OfferedActions())}, but not {action}."));
     }
 
+    /// <summary>Clicks an object and, once the player is there, chooses from its menu.</summary>
+    public void Use(Component target, string action)
+    {
+        Click(target);
+        Choose(action);
+    }
+
     /// <summary>Opens an item's menu with a right click and chooses from it.</summary>
     public void UseItem(string item, string action)
     {

@@ -10,7 +10,7 @@ internal sealed class NavGridBuilder(NavSurface walker)
 
     private readonly Convex column = new(2);
 
-    public NavGrid Build(IReadOnlyList<Convex> solids)
+    public NavGrid Build(IReadOnlyList<Piece> solids)
     {
         var grid = new NavGrid(
             solids.Select(solid => solid.Bounds).Aggregate((all, next) => all.Including(next)), walker.CellSize);
@@ -27,9 +27,10 @@ internal sealed class NavGridBuilder(NavSurface walker)
 
     /// <summary>Makes the solid's top the floor, except where a walker fits under it. Lowest solids come first.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private void RaiseFloor(NavGrid grid, Convex solid)
+    private void RaiseFloor(NavGrid grid, Piece solid)
     {
         var steepest = MathF.Cos(float.DegreesToRadians(walker.SlopeLimit)) - 1e-4f;
+        bool walkable = walker.WalkableLayers.Contains(solid.Owner.Owner.Layer);
         float above = solid.Bounds.Max.Y + 1, below = solid.Bounds.Min.Y - 1;
         int lastRow = grid.Row(solid.Bounds.Max.Z), lastColumn = grid.Column(solid.Bounds.Max.X);
         for (var z = grid.Row(solid.Bounds.Min.Z); z <= lastRow; z++)
@@ -49,7 +50,7 @@ internal sealed class NavGridBuilder(NavSurface walker)
                 if (top > spot.Y && (float.IsInfinity(spot.Y) || underside < spot.Y + walker.WalkerHeight))
                 {
                     grid.Heights[z * grid.Width + x] = top;
-                    grid.Regions[z * grid.Width + x] = normal.Y >= steepest ? Open : NavGrid.Blocked;
+                    grid.Regions[z * grid.Width + x] = walkable && normal.Y >= steepest ? Open : NavGrid.Blocked;
                 }
             }
         }

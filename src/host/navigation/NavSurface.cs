@@ -20,11 +20,14 @@ public sealed class NavSurface : Behaviour
     /// <summary>The steepest walkable slope, in degrees.</summary>
     public float SlopeLimit = 45;
 
+    /// <summary>Solids on other layers are only ever in the way, however flat their tops.</summary>
+    public LayerMask WalkableLayers = LayerMask.All.Without(Layers.WaterObstacle);
+
     public float CellSize = 0.5f;
 
     public void Build()
     {
-        Convex[] solids = [.. Scenes.FindAll<Collider>()
+        Piece[] solids = [.. Scenes.FindAll<Collider>()
             .Where(collider => collider is { IsRunning: true, IsTrigger: false, SetsOffTriggers: false })
             .SelectMany(collider => collider.Pieces)];
         Navigation.Use(this, solids.Length == 0 ? null : new NavGridBuilder(this).Build(solids));

@@ -169,7 +169,8 @@ public partial class Pet : CreatureMind<PetState>
         }
         else if (GetMaster() is { } master)
         {
-            if (!IsMoving() && PlayerIsFar(follow_range))
+            // Stuck, it asks for a new path: the master may have come ashore beyond a lake.
+            if ((!IsMoving() || character.IsStuck()) && PlayerIsFar(follow_range))
                 character.Follow(master.Owner);
             DetectAction();
         }

@@ -67,6 +67,10 @@ public partial class TheGame
             foreach (string pet in player.Data.pets.Keys)
             {
                 Vector3 beside = player.Owner.Position + Rng.GroundDirection();
+
+                // Pets do not swim, and wait on the nearest bank.
+                if (Physics.OverlapSphere(beside, 0.1f, [], LayerMask.Of(Layers.WaterObstacle)) > 0)
+                    Navigation.NearestPoint(beside, float.PositiveInfinity, out beside);
                 save.SetCharacterPosition(pet, SceneNav.GetCurrentScene(), beside, player.Owner.Rotation);
             }
         }

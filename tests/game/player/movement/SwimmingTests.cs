@@ -12,13 +12,16 @@ public sealed class SwimmingTests : IDisposable
         (southBank, northBank) = Crossings().First();
         game.Player.Swimming!.onSwim += changes.Add;
         game.Player.Owner.Position = southBank;
+        Character.Create(CharacterData.Get("fox")!, southBank + Vector3.Back)!.RequireSibling<Pet>().TamePet(game.Player);
         game.Run(2);
     }
+
+    private Character Fox => Character.GetByUID(game.Player.Data.pets.Keys.Single())!;
 
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void The_player_swims_across_a_lake_of_several_volumes_and_climbs_out()
+    public void The_player_swims_across_a_lake_of_several_volumes_and_a_pet_comes_round_by_land()
     {
         InputFeed.Press(Key.W);
         game.RunUntil(game.Player.IsSwimming);
@@ -30,14 +33,18 @@ public sealed class SwimmingTests : IDisposable
         game.RunUntil(() => game.Player.Owner.Position.Z > northBank.Z, seconds: 60);
         Assert.Equal([true, false], changes);
         Assert.Equal(0, game.Player.Owner.Position.Y, 0.03f);
+
+        InputFeed.Release(Key.W);
+        game.RunUntil(() => game.DistanceTo(Fox) < 4, seconds: 90);
     }
 
     [Fact]
-    public void A_swimmer_is_still_afloat_after_a_load_and_a_click_leads_ashore()
+    public void A_swimmer_is_still_afloat_after_a_load_with_the_pet_on_the_bank_and_a_click_leads_ashore()
     {
         game.Hold(Key.W, seconds: 2.5f);
         game.SaveAndRestart();
         Assert.True(game.Player.IsSwimming());
+        Assert.Equal(0, Fox.Owner.Position.Y, 0.05f);
 
         var inland = southBank + Vector3.Back;
         game.Player.MoveTo(inland);
