@@ -46,7 +46,8 @@ internal sealed class NavigationBenchmark : IBenchmark
         {
             // A lake is walled off by a slab that stands out of the ground.
             float top = dice.Value < 0.1f ? 5 : 0;
-            var middle = new Vector2(tile % TilesPerSide + 0.5f, tile / TilesPerSide + 0.5f) * TileSize - new Vector2(HalfMap);
+            var middle =
+                new Vector2(tile % TilesPerSide + 0.5f, tile / TilesPerSide + 0.5f) * TileSize - new Vector2(HalfMap);
             var slab = new SceneObject("floor") { Position = middle.OnGround with { Y = top - 5 } };
             slab.LocalScale = new Vector3(TileSize, 10, TileSize);
             slab.Add<MeshCollider>(floor => (floor.Mesh, floor.Convex) = (Mesh.Cube, true));
@@ -54,7 +55,8 @@ internal sealed class NavigationBenchmark : IBenchmark
 
         for (int i = 0; i < Obstacles; i++)
         {
-            var thing = new SceneObject("obstacle") { Position = Anywhere(), Rotation = Quaternion.FromYaw(dice.Range(0f, 360f)) };
+            var thing =
+                new SceneObject("obstacle") { Position = Anywhere(), Rotation = Quaternion.FromYaw(dice.Range(0f, 360f)) };
             if (i % 3 == 0)
                 thing.Add<BoxCollider>(rock => rock.Size = new Vector3(dice.Range(1f, 3f), 2, dice.Range(1f, 3f)));
             else

@@ -1,7 +1,8 @@
 using System.Diagnostics;
 using Thornvale.Benchmarks;
 
-// Runs every benchmark, or those whose class name holds one of the arguments, and prints a "name value" line for each figure.
+// Runs every benchmark, or those whose class name holds one of the arguments, and prints a "name value" line for each
+// figure.
 var chosen = typeof(IBenchmark).Assembly.GetTypes()
     .Where(type => type.IsClass && type.IsAssignableTo(typeof(IBenchmark)))
     .Where(type => args.Length == 0 || args.Any(word => type.Name.Contains(word, StringComparison.OrdinalIgnoreCase)))

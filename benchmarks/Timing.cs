@@ -12,7 +12,8 @@ internal static class Timing
     }
 
     /// <summary>The milliseconds that each of a number of runs took.</summary>
-    public static double[] Sample(int runs, Action work) => [.. Enumerable.Range(0, runs).Select(_ => Milliseconds(work))];
+    public static double[] Sample(int runs, Action work) =>
+        [.. Enumerable.Range(0, runs).Select(_ => Milliseconds(work))];
 
     /// <summary>The value that this percentage of the samples does not exceed.</summary>
     public static double Percentile(this IReadOnlyCollection<double> samples, int percent) =>

@@ -55,7 +55,8 @@ public sealed class AnimalPilot : Behaviour
         pace = MathF.Min(Maths.Approach(pace, Speed, Acceleration * Clock.Delta), braked);
         flown += pace * Clock.Delta;
         if ((goal - course).Flat.Normalized is var heading && heading != Vector3.Zero)
-            Owner.Rotation = Quaternion.Approach(Owner.Rotation, Quaternion.LookAlong(heading), TurnSpeed * Clock.Delta);
+            Owner.Rotation =
+                Quaternion.Approach(Owner.Rotation, Quaternion.LookAlong(heading), TurnSpeed * Clock.Delta);
         course = Vector3.Approach(course, goal, pace * Clock.Delta);
 
         float fromGround = MathF.Min(flown, Vector3.Distance(course, goal));

@@ -37,7 +37,9 @@ public sealed class NavAgent : Behaviour
         }
     }
 
-    /// <summary>Sets off from where the object is, as near to the destination as there is a way. False without one.</summary>
+    /// <summary>
+    /// Sets off from where the object is, as near to the destination as there is a way. False without one.
+    /// </summary>
     public bool GoTo(Vector3 destination)
     {
         Position = Owner.Position;
@@ -93,6 +95,7 @@ public sealed class NavAgent : Behaviour
 
         Owner.Position = Position;
         if (Velocity.Flat.Normalized != Vector3.Zero)
-            Owner.Rotation = Quaternion.Approach(Owner.Rotation, Quaternion.LookAlong(Velocity.Flat), TurnSpeed * Clock.Delta);
+            Owner.Rotation =
+                Quaternion.Approach(Owner.Rotation, Quaternion.LookAlong(Velocity.Flat), TurnSpeed * Clock.Delta);
     }
 }

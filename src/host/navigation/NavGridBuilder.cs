@@ -25,7 +25,9 @@ internal sealed class NavGridBuilder(NavSurface walker)
         return grid;
     }
 
-    /// <summary>Makes the solid's top the floor, except where a walker fits under it. Lowest solids come first.</summary>
+    /// <summary>
+    /// Makes the solid's top the floor, except where a walker fits under it. Lowest solids come first.
+    /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void RaiseFloor(NavGrid grid, Piece solid)
     {
@@ -73,7 +75,9 @@ internal sealed class NavGridBuilder(NavSurface walker)
         }
     }
 
-    /// <summary>Blocks cells where a walker would touch the solid. This also catches what is thinner than a cell.</summary>
+    /// <summary>
+    /// Blocks cells where a walker would touch the solid. This also catches what is thinner than a cell.
+    /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void KeepClearOf(NavGrid grid, Convex solid)
     {
@@ -97,7 +101,9 @@ internal sealed class NavGridBuilder(NavSurface walker)
         }
     }
 
-    /// <summary>Asked some 200,000 times, so the usual solids get a quick answer, a little generous at corners.</summary>
+    /// <summary>
+    /// Asked some 200,000 times, so the usual solids get a quick answer, a little generous at corners.
+    /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private bool IsTouching(Vector3 low, Vector3 high, Convex solid)
     {

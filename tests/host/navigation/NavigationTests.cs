@@ -70,14 +70,16 @@ public sealed class NavigationTests : IDisposable
     {
         var dice = new RandomSequence(5);
         for (int i = 0; i < 250; i++)
-            At((dice.InCircle * 24).OnGround).Add<CapsuleCollider>(c => (c.Radius, c.Height) = (dice.Range(0.1f, 0.8f), 6));
+            At((dice.InCircle * 24).OnGround).Add<CapsuleCollider>(c =>
+                (c.Radius, c.Height) = (dice.Range(0.1f, 0.8f), 6));
         Build();
         var agent = At(new(-26, 0, -3)).Add<NavAgent>();
         List<Collider> touched = [];
 
         Assert.True(agent.GoTo(new(26, 0, 4)));
         Assert.InRange(agent.RemainingDistance, 52, 60);
-        host.RunUntil(() => !agent.HasPath || Physics.OverlapSphere(agent.Position + Vector3.Up, 0.2f, touched) > 0, 25);
+        host.RunUntil(() =>
+            !agent.HasPath || Physics.OverlapSphere(agent.Position + Vector3.Up, 0.2f, touched) > 0, 25);
         AssertNear(new(26, 0, 4), agent.Owner.Position);
     }
 

@@ -158,7 +158,8 @@ public sealed class BodyTests : IDisposable
             {
                 var link = At(new(i * 0.6f, 2, 0));
                 link.SetParent(links.LastOrDefault()?.Owner);
-                link.Add<CapsuleCollider>(c => (c.Center, c.Radius, c.Height, c.Axis) = (new(0.3f, 0, 0), 0.12f, 0.6f, CapsuleAxis.X));
+                link.Add<CapsuleCollider>(c =>
+                    (c.Center, c.Radius, c.Height, c.Axis) = (new(0.3f, 0, 0), 0.12f, 0.6f, CapsuleAxis.X));
                 links.Add(link.Add<Body>(body => body.Mass = 8));
                 if (i > 0)
                     link.Add<LimitedJoint>(joint => (joint.Parent, joint.Swing) = (links[i - 1], 15));
@@ -167,7 +168,8 @@ public sealed class BodyTests : IDisposable
             host.Run(5);
             Assert.All(links, link => Assert.InRange(link.Velocity.Length(), 0, 0.1f));
             Assert.All(links.Skip(1), link => AssertNear(new(0.6f, 0, 0), link.Owner.LocalPosition, 0.05f));
-            Assert.All(links.Skip(1), link => Assert.InRange(Vector3.Angle(link.Owner.Right, link.Owner.Parent!.Right), 0, 20));
+            Assert.All(links.Skip(1), link =>
+                Assert.InRange(Vector3.Angle(link.Owner.Right, link.Owner.Parent!.Right), 0, 20));
             Assert.InRange(links[^1].Owner.Position.Y, 0.1f, 1);
             return links[^1].Owner.Position;
         }

@@ -21,7 +21,8 @@ public sealed class QueryTests : IDisposable
         var thing = host.Create($"components: {{ {shape} }}", center);
         thing.LocalScale = new Vector3(2);
 
-        AssertNear(new(side, top, thing.Require<Collider>().Bounds.Extents.Z), thing.Require<Collider>().Bounds.Extents);
+        AssertNear(new(side, top, thing.Require<Collider>().Bounds.Extents.Z),
+            thing.Require<Collider>().Bounds.Extents);
         foreach (var (outward, reach) in new[] { (Vector3.Up, top), (Vector3.Right, side) })
         {
             Assert.True(Physics.Cast(center + outward * 10, -outward, float.PositiveInfinity, out var hit));

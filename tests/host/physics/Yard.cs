@@ -3,7 +3,8 @@ namespace Thornvale.Host.Tests;
 /// <summary>Things to build a physics test from.</summary>
 internal static class Yard
 {
-    public static SceneObject At(Vector3 position, int layer = 0) => new("thing") { Position = position, Layer = layer };
+    public static SceneObject At(Vector3 position, int layer =
+        0) => new("thing") { Position = position, Layer = layer };
 
     public static BoxCollider Box(Vector3 center, Vector3 size, bool trigger = false, int layer = 0) =>
         At(center, layer).Add<BoxCollider>(box => (box.Size, box.IsTrigger) = (size, trigger));
@@ -24,7 +25,8 @@ internal static class Yard
     {
         int n = outline.Length;
         var caps = Enumerable.Range(1, n - 2).SelectMany(i => new[] { 0, i, i + 1, n, n + i + 1, n + i });
-        var sides = Enumerable.Range(0, n).SelectMany(i => new[] { i, n + i, (i + 1) % n, (i + 1) % n, n + i, n + (i + 1) % n });
+        var sides =
+            Enumerable.Range(0, n).SelectMany(i => new[] { i, n + i, (i + 1) % n, (i + 1) % n, n + i, n + (i + 1) % n });
         var mesh = new Mesh
         {
             Positions = [.. outline.Select(p => p.OnGround), .. outline.Select(p => p.OnGround with { Y = -10 })],
@@ -36,7 +38,8 @@ internal static class Yard
     public static Walker Walker(Vector3 feet, Vector3 velocity = default)
     {
         var thing = At(feet, Layers.Player);
-        thing.Add<CapsuleCollider>(capsule => (capsule.Center, capsule.Radius, capsule.Height) = (new(0, 0.9f, 0), 0.35f, 1.8f));
+        thing.Add<CapsuleCollider>(capsule =>
+            (capsule.Center, capsule.Radius, capsule.Height) = (new(0, 0.9f, 0), 0.35f, 1.8f));
         thing.Add<Body>(body => (body.UseGravity, body.FreezeTilt, body.FreezeTurn) = (false, true, true));
         return thing.Add<Walker>(walker => walker.Velocity = velocity);
     }

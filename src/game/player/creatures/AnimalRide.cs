@@ -1,6 +1,8 @@
 namespace Thornvale;
 
-/// <summary>Makes a creature rideable. While it is ridden, the rider's controls take the place of its wild will.</summary>
+/// <summary>
+/// Makes a creature rideable. While it is ridden, the rider's controls take the place of its wild will.
+/// </summary>
 public class AnimalRide : Behaviour
 {
     /// <summary>A long click this near the animal dismounts.</summary>

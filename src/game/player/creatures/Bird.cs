@@ -9,7 +9,9 @@ public enum BirdState
     Dead = 10,
 }
 
-/// <summary>The will of a bird: it perches, flies off when startled or restless, and comes down again near its home.</summary>
+/// <summary>
+/// The will of a bird: it perches, flies off when startled or restless, and comes down again near its home.
+/// </summary>
 public class Bird : CreatureMind<BirdState>
 {
     /// <summary>How far above its home it vanishes from view.</summary>

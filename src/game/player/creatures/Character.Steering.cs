@@ -5,7 +5,9 @@ public partial class Character
 {
     private const float SecondsBetweenPaths = 0.5f;
 
-    /// <summary>The cosine of the angle by which the goal may stray from the path's end before a new path is sought.</summary>
+    /// <summary>
+    /// The cosine of the angle by which the goal may stray from the path's end before a new path is sought.
+    /// </summary>
     private const float PathAlignment = 0.7f;
 
     /// <summary>Steers round what the front probe finds; only without paths.</summary>
@@ -82,7 +84,8 @@ public partial class Character
         }
         else if (is_fronted_left && is_fronted_center && target.Exists())
         {
-            float toRight = Vector3.Dot((target.Position - Owner.Position).Normalized, Owner.Right) * (is_escaping ? -1 : 1);
+            float toRight =
+                Vector3.Dot((target.Position - Owner.Position).Normalized, Owner.Right) * (is_escaping ? -1 : 1);
             if (MathF.Abs(toRight) > 0.5f)
                 avoid_side = Maths.Side(toRight);
         }

@@ -123,7 +123,9 @@ public partial class Character : CraftableKind<Character, CharacterData>
 
     protected override void OnActivate() => rigid.IsKinematic = IsDead();
 
-    /// <summary>Culled, it is fixed in place: with nobody to steer it, it would glide on, or away at the first bump.</summary>
+    /// <summary>
+    /// Culled, it is fixed in place: with nobody to steer it, it would glide on, or away at the first bump.
+    /// </summary>
     protected override void OnDeactivate()
     {
         Halt();

@@ -1,6 +1,8 @@
 namespace Thornvale;
 
-/// <summary>What the wills of creatures share: a body to give orders to, and a state with the time spent in it.</summary>
+/// <summary>
+/// What the wills of creatures share: a body to give orders to, and a state with the time spent in it.
+/// </summary>
 public abstract class CreatureMind<TState> : Behaviour
     where TState : struct, Enum
 {

@@ -11,7 +11,9 @@ public enum PetState
     Dead = 20,
 }
 
-/// <summary>The will of a creature that can be tamed. It then follows its master, and fights and digs on its own.</summary>
+/// <summary>
+/// The will of a creature that can be tamed. It then follows its master, and fights and digs on its own.
+/// </summary>
 public partial class Pet : CreatureMind<PetState>
 {
     /// <summary>Seconds that it lingers after an action or a pat.</summary>

@@ -37,7 +37,8 @@ public class Ladder : Behaviour
         Sibling<Buildable>()?.onBuild += MeasureSides;
     }
 
-    private void MeasureSides() => (front_blocked, back_blocked) = (IsBlocked(Owner.Forward), IsBlocked(-Owner.Forward));
+    private void MeasureSides() =>
+        (front_blocked, back_blocked) = (IsBlocked(Owner.Forward), IsBlocked(-Owner.Forward));
 
     /// <summary>Whoever happens to stand there is no wall.</summary>
     private bool IsBlocked(Vector3 side) => PhysicsTool.RaycastCollisionLayer(

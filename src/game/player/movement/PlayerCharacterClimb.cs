@@ -3,7 +3,9 @@ namespace Thornvale;
 /// <summary>Holds the player on a ladder, and moves it up and down by the keys or toward a clicked height.</summary>
 public class PlayerCharacterClimb : Behaviour
 {
-    /// <summary>Seconds after getting on or off before the next change, so that one key press does not do both.</summary>
+    /// <summary>
+    /// Seconds after getting on or off before the next change, so that one key press does not do both.
+    /// </summary>
     private const float Settling = 0.5f;
 
     /// <summary>Speeds and distances under this count as none.</summary>
@@ -81,7 +83,8 @@ public class PlayerCharacterClimb : Behaviour
         HoldOn(climb_ladder, move_vect.Y * Clock.Delta);
 
         Bounds extent = climb_ladder.GetBounds();
-        bool letsGo = climb_timer > Settling && controls != null && (controls.IsPressAction() || controls.IsPressJump());
+        bool letsGo =
+            climb_timer > Settling && controls != null && (controls.IsPressAction() || controls.IsPressJump());
         if (letsGo || (move_vect.Y < -Slight && (character.IsGrounded() || Owner.Position.Y < extent.Min.Y)))
             StopClimb();
         else if (move_vect.Y > Slight && Owner.Position.Y > extent.Max.Y)
@@ -116,7 +119,9 @@ public class PlayerCharacterClimb : Behaviour
         character.FaceTorward(Owner.Position - current_offset);
     }
 
-    /// <summary>Aims a unit past the click, so that a click on the floor above or below leads all the way there.</summary>
+    /// <summary>
+    /// Aims a unit past the click, so that a click on the floor above or below leads all the way there.
+    /// </summary>
     private void OnClickFloor(Vector3 pos)
     {
         if (climbing)

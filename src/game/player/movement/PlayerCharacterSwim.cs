@@ -111,7 +111,8 @@ public class PlayerCharacterSwim : Behaviour, ITriggerEnter, ITriggerExit
     protected override void OnFrame()
     {
         if (swim_mesh_offset != null && !TheGame.Get().IsPaused() && !character.IsDead())
-            swim_mesh_offset.LocalPosition = Vector3.Mix(swim_mesh_offset.LocalPosition, swim_mesh_tpos, 20 * Clock.Delta);
+            swim_mesh_offset.LocalPosition =
+                Vector3.Mix(swim_mesh_offset.LocalPosition, swim_mesh_tpos, 20 * Clock.Delta);
     }
 
     private void SetSwimming(bool swimming)
@@ -127,7 +128,8 @@ public class PlayerCharacterSwim : Behaviour, ITriggerEnter, ITriggerExit
     private bool IsOverLand()
     {
         Vector3 center = character.GetColliderCenter();
-        return Physics.Cast(center, Vector3.Down, center.Y - SwimHeight - ChestHeight, out _, LayerMask.Of(Layers.Floor));
+        return Physics.Cast(
+            center, Vector3.Down, center.Y - SwimHeight - ChestHeight, out _, LayerMask.Of(Layers.Floor));
     }
 
     /// <summary>Open ground just over the bank that the swimmer is pushing against, if any.</summary>

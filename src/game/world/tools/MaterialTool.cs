@@ -12,7 +12,9 @@ public enum BlendMode
 
 public static class MaterialTool
 {
-    /// <summary>An ordinary surface, whose blending may be switched. Water, outlines and flames keep their own.</summary>
+    /// <summary>
+    /// An ordinary surface, whose blending may be switched. Water, outlines and flames keep their own.
+    /// </summary>
     public static bool IsStandard([NotNullWhen(true)] Material? material) =>
         material is { Shading: not (Shading.Water or Shading.Outline), Blend: not Blending.Additive };
 

@@ -83,5 +83,6 @@ public static class PhysicsTool
     public static bool IsAnyLayerInLayerMask(IEnumerable<int> layers, LayerMask mask) => layers.Any(mask.Contains);
 
     /// <summary>From the highest layer to the lowest.</summary>
-    public static List<int> LayerMaskToLayers(LayerMask mask) => [.. Enumerable.Range(0, 32).Where(mask.Contains).Reverse()];
+    public static List<int> LayerMaskToLayers(LayerMask mask) =>
+        [.. Enumerable.Range(0, 32).Where(mask.Contains).Reverse()];
 }

@@ -1,6 +1,8 @@
 namespace Thornvale.Host;
 
-/// <summary>An upright capsule moved by hand: it slides along walls, walks up slopes and steps, and knows no forces.</summary>
+/// <summary>
+/// An upright capsule moved by hand: it slides along walls, walks up slopes and steps, and knows no forces.
+/// </summary>
 public sealed class CapsuleController : CapsuleCollider
 {
     private const int MostSlides = 4;

@@ -1,4 +1,5 @@
 using Jitter2.Collision;
+using Jitter2.DataStructures;
 using Jitter2.LinearMath;
 
 namespace Thornvale.Host;
@@ -53,7 +54,7 @@ internal static class ColliderIndex
         found.Sort(static (a, b) => (a.Owner.Serial, a.Id).CompareTo((b.Owner.Serial, b.Id)));
     }
 
-    private readonly struct Collector(Bounds bounds, List<Piece> found) : Jitter2.DataStructures.ISink<IDynamicTreeProxy>
+    private readonly struct Collector(Bounds bounds, List<Piece> found) : ISink<IDynamicTreeProxy>
     {
         public void Add(in IDynamicTreeProxy item)
         {

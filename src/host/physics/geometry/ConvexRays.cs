@@ -26,7 +26,8 @@ internal static class ConvexRays
         return hit && distance > 0;
     }
 
-    private static bool CastFaces(Plane[] faces, Vector3 origin, Vector3 direction, out float distance, out Vector3 normal)
+    private static bool CastFaces(Plane[] faces, Vector3 origin, Vector3 direction, out float distance,
+        out Vector3 normal)
     {
         float enter = float.NegativeInfinity, leave = float.PositiveInfinity;
         (distance, normal) = (0, Vector3.Zero);
@@ -75,7 +76,8 @@ internal static class ConvexRays
         return distance >= 0;
     }
 
-    private static bool CastCapsule(Convex capsule, Vector3 origin, Vector3 direction, out float distance, out Vector3 normal)
+    private static bool CastCapsule(Convex capsule, Vector3 origin, Vector3 direction, out float distance,
+        out Vector3 normal)
     {
         var (a, b, radius) = (capsule.Points[0], capsule.Points[1], capsule.Radius);
         (distance, normal) = (0, Vector3.Zero);

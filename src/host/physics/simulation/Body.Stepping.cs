@@ -43,7 +43,9 @@ public sealed partial class Body
         Simulation.Admit(this);
     }
 
-    /// <summary>Takes up a twin. The object's place is read only later, as this may run in the middle of a move.</summary>
+    /// <summary>
+    /// Takes up a twin. The object's place is read only later, as this may run in the middle of a move.
+    /// </summary>
     internal bool JoinSolver()
     {
         if (!IsFree || Solved != null)

@@ -3,7 +3,9 @@ using Jitter2.LinearMath;
 
 namespace Thornvale.Host;
 
-/// <summary>Tells the solver what a body touches, or could reach within the step; so nothing fast goes through a wall.</summary>
+/// <summary>
+/// Tells the solver what a body touches, or could reach within the step; so nothing fast goes through a wall.
+/// </summary>
 internal sealed class ContactFinder
 {
     /// <summary>The solver holds solids that are this near as touching.</summary>
@@ -55,7 +57,9 @@ internal sealed class ContactFinder
         contacts.Sort(static (a, b) => (a.Gap, a.Other.Id).CompareTo((b.Gap, b.Other.Id)));
     }
 
-    /// <summary>The edge of the next slab of a floor lies in the plane of this one, and must not trip a walker.</summary>
+    /// <summary>
+    /// The edge of the next slab of a floor lies in the plane of this one, and must not trip a walker.
+    /// </summary>
     private bool IsSeam(int index)
     {
         var contact = contacts[index];

@@ -12,7 +12,9 @@ internal sealed class Meeting(Collider a, Collider b, bool isTrigger)
     public int LastSeen { get; set; }
 }
 
-/// <summary>Follows meetings from step to step and reports them. It looks only at colliders that have changed.</summary>
+/// <summary>
+/// Follows meetings from step to step and reports them. It looks only at colliders that have changed.
+/// </summary>
 internal static class MeetingTracker
 {
     private static readonly List<Collider> Changed = [];
@@ -113,7 +115,9 @@ internal static class MeetingTracker
         }
     }
 
-    /// <summary>Beginnings come before ends, so that whoever crosses from one volume to the next is never in neither.</summary>
+    /// <summary>
+    /// Beginnings come before ends, so that whoever crosses from one volume to the next is never in neither.
+    /// </summary>
     private static void Report()
     {
         foreach (var meeting in Watched)

@@ -76,7 +76,9 @@ internal static class Simulation
             Awake[i].SleepIfRested();
     }
 
-    /// <summary>Shows bodies part of the way through their last step, so that they move smoothly at any frame rate.</summary>
+    /// <summary>
+    /// Shows bodies part of the way through their last step, so that they move smoothly at any frame rate.
+    /// </summary>
     public static void Interpolate() => Show(Clock.PhysicsBlend);
 
     private static void Show(float blend)

@@ -5,7 +5,8 @@ public class WildAnimalTests
     [Fact]
     public void Prey_flees_on_sight_and_calms_down_out_of_range()
     {
-        using var game = Playtest.InYard(Menagerie.Place("deer", 0, 14, "AnimalWild: { wander: None, detect_angle: 360 }"));
+        using var game =
+            Playtest.InYard(Menagerie.Place("deer", 0, 14, "AnimalWild: { wander: None, detect_angle: 360 }"));
         var deer = game.Nearest("deer").RequireSibling<AnimalWild>();
         game.Run(2);
         Assert.Equal(AnimalState.Wander, deer.GetState());

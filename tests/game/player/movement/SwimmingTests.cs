@@ -12,7 +12,8 @@ public sealed class SwimmingTests : IDisposable
         (southBank, northBank) = Crossings().First();
         game.Player.Swimming!.onSwim += changes.Add;
         game.Player.Owner.Position = southBank;
-        Character.Create(CharacterData.Get("fox")!, southBank + Vector3.Back)!.RequireSibling<Pet>().TamePet(game.Player);
+        var fox = Character.Create(CharacterData.Get("fox")!, southBank + Vector3.Back)!;
+        fox.RequireSibling<Pet>().TamePet(game.Player);
         game.Run(2);
     }
 
