@@ -55,8 +55,8 @@ internal sealed class NavigationBenchmark : IBenchmark
 
         for (int i = 0; i < Obstacles; i++)
         {
-            var thing =
-                new SceneObject("obstacle") { Position = Anywhere(), Rotation = Quaternion.FromYaw(dice.Range(0f, 360f)) };
+            var thing = new SceneObject("obstacle") { Position = Anywhere() };
+            thing.Rotation = Quaternion.FromYaw(dice.Range(0f, 360f));
             if (i % 3 == 0)
                 thing.Add<BoxCollider>(rock => rock.Size = new Vector3(dice.Range(1f, 3f), 2, dice.Range(1f, 3f)));
             else

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Thornvale.Host;
 
 /// <summary>
@@ -74,6 +76,7 @@ internal sealed class NavGrid
     }
 
     /// <summary>Whether the straight line between two points crosses only walkable cells.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public bool IsClear(Vector3 from, Vector3 to)
     {
         int column = Column(from.X), row = Row(from.Z);

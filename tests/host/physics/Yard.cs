@@ -25,8 +25,8 @@ internal static class Yard
     {
         int n = outline.Length;
         var caps = Enumerable.Range(1, n - 2).SelectMany(i => new[] { 0, i, i + 1, n, n + i + 1, n + i });
-        var sides =
-            Enumerable.Range(0, n).SelectMany(i => new[] { i, n + i, (i + 1) % n, (i + 1) % n, n + i, n + (i + 1) % n });
+        var sides = Enumerable.Range(0, n)
+            .SelectMany(i => new[] { i, n + i, (i + 1) % n, (i + 1) % n, n + i, n + (i + 1) % n });
         var mesh = new Mesh
         {
             Positions = [.. outline.Select(p => p.OnGround), .. outline.Select(p => p.OnGround with { Y = -10 })],
