@@ -94,7 +94,7 @@ public sealed class WholeStoryTests
             me.WalkTo(new Vector3(-7, 0, 0));
             foreach (float x in new[] { -8f, -6.5f })
             {
-                game.UseItem("carrot-seeds", "Sow");
+                game.UseItem("carrot-seeds", "Plant");
                 game.ClickGround(new Vector3(x, 0, 1.6f));
                 game.Run(0.6f);
                 game.Press(Key.Space);

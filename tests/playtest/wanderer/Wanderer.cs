@@ -97,9 +97,8 @@ public sealed partial class Wanderer(Playtest game)
     {
         var remaining = new Queue<string>(answers);
         game.RunUntil(() => IsTalking, seconds: 30);
-        while (IsTalking)
+        for (game.Run(0.4f); IsTalking; game.Run(0.4f))
         {
-            game.Run(0.4f);
             if (NarrativeManager.Get()!.GetCurrentLine() is not { choices.Count: > 0 } line)
             {
                 game.Press(Key.Space);

@@ -1,0 +1,162 @@
+using Talewright;
+
+namespace Thornvale.Tests;
+
+public sealed class DialogueTests
+{
+    private const string Chat = """
+        Warden: { extends: story/kit/speaker, position: [0, 0, 3] }
+        Chat:
+          extends: story/kit/talk
+          params: { with: warden }
+          components: { NarrativeEvent: { event_id: chat, trigger_limit: 1, skipable: true } }
+          children:
+            Hello: { extends: story/says/warden, params: { text: "You have [i:coins] coins, I hear, and I have a long story to tell." } }
+            Never: { extends: story/says/warden, params: { text: Never }, components: { NarrativeCondition: { oper2: IsFalse } } }
+            Ask:
+              extends: story/says/narrator
+              params: { text: Well? }
+              components: { DialogueChoice#1: Stay, DialogueChoice#2: { text: Go, go_to: Errand } }
+            Stayed: { extends: story/says/warden, params: { text: Stayed } }
+        Errand:
+          extends: story/kit/scene
+          components: { NarrativeEffect: { type: StartQuest, value_data: quests/supper } }
+          children:
+            Went: { extends: story/says/warden, params: { text: Went } }
+        """;
+
+    private static string Shown => Scenes.FindAll<DialoguePanel>().SingleOrDefault(box => box.IsVisible())?.text.Text ?? "";
+
+    private static IEnumerable<string> History => NarrativeData.Get().dialogue_history.Select(entry => entry.text);
+
+    [Theory]
+    [InlineData(true, "Went")]
+    [InlineData(false, "Stayed")]
+    public void A_dialogue_is_typed_holds_the_game_and_branches_by_keys_or_mouse(bool byKeys, string outcome)
+    {
+        using var game = StartChat();
+        game.Run(0.3f);
+        Assert.Matches("^You have 12 [^.]*$", Shown);
+        Assert.True(TheGame.Get().IsPausedByScript());
+        Assert.Equal(3, Scenes.Find<ChatBubbleFX>()!.Owner.Position.Z);
+
+        game.Press(Key.Space);
+        Assert.EndsWith("tell.", Shown);
+        game.Click(Screen.Size / 2);
+        game.Run(0.5f);
+        if (byKeys)
+        {
+            game.Press(Key.Right);
+            game.Press(Key.Space);
+        }
+        else
+        {
+            game.ClickWidget("Answers/Answer0");
+        }
+
+        game.Run(0.5f);
+        game.Press(Key.Space);
+        game.Run(0.5f);
+        Assert.Equal(["Well?", outcome], History.Skip(1));
+        Assert.Equal(byKeys, QuestBox.Get()!.IsVisible());
+        Assert.False(TheGame.Get().IsPaused() || game.Player.IsAutoMove());
+    }
+
+    [Fact]
+    public void A_told_story_stays_told_after_a_load_but_not_in_a_new_world()
+    {
+        using var game = StartChat();
+        game.Press(Key.Backspace);
+        game.SaveAndRestart();
+        Assert.False(NarrativeEvent.Get("chat")!.AreConditionsMet(null));
+        Assert.Single(History);
+
+        game.Player.Kill();
+        game.RestartGame();
+        Assert.True(File.Exists(DataFolder.PathOf("player.tw")));
+        Assert.True(NarrativeEvent.Get("chat")!.AreConditionsMet(null));
+    }
+
+    [Fact]
+    public void Destroying_the_running_event_and_its_speaker_releases_the_game()
+    {
+        using var game = StartChat();
+        game.Step(5);
+        Scenes.FindNamed("Chat")!.DestroyLater();
+        Scenes.FindNamed("Warden")!.DestroyLater();
+        game.Run(1);
+        game.Press(Key.Space);
+        Assert.False(TheGame.Get().IsPaused());
+        Assert.Equal(("", null), (Shown, Scenes.Find<ChatBubbleFX>()));
+    }
+
+    [Fact]
+    public void An_event_started_by_an_effect_replaces_the_outer_one_and_others_can_follow_it()
+    {
+        using var game = Playtest.InYard($$"""
+            Outer:
+              components: { NarrativeEvent: { trigger_type: AtStart }, NarrativeEffect: { type: StartEvent, value_object: Inner } }
+              children: { Line: { components: { DialogueMessage: { text: outer } } } }
+            {{Remark("Dropped", "trigger_type: AtStart")}}
+            {{Remark("Inner", "trigger_type: Manual")}}
+            {{Remark("Next", "trigger_type: AfterEvent, trigger_target: Inner")}}
+            {{Remark("Last", "trigger_type: StopDialogue, trigger_target: Next/Line")}}
+            {{Remark("Unwired", "trigger_type: EnterRegion, trigger_target: Outer")}}
+            """);
+        game.Run(3);
+        Assert.Equal(["Inner", "Next", "Last"], History);
+    }
+
+    [Fact]
+    public void Events_hear_a_player_who_appears_after_their_first_frame()
+    {
+        using var game = Playtest.InYard();
+        game.Player.Owner.DestroyNow();
+        game.Create(Remark("Crafted", "trigger_type: CraftItem")["Crafted: ".Length..]);
+        game.Step(3);
+        Content.Load<Template>("player/player").Create();
+        game.Step(3);
+
+        game.Player.Crafting.CraftItem(Playtest.Item("rope"), pay_craft_cost: false);
+        game.Run(1);
+        Assert.Equal(["Crafted"], History);
+    }
+
+    [Fact]
+    public void The_journal_lists_started_quests_by_filter_and_a_region_starts_one()
+    {
+        using var game = Playtest.InYard("""
+            Mouth: { position: [0, 0, 3], components: { BoxCollider: { isTrigger: true, size: 3 }, Region: { region_id: cave-mouth } } }
+            """);
+        QuestData supper = QuestData.Get("supper")!, edge = QuestData.Get("an-edge")!, trade = QuestData.Get("a-fair-trade")!;
+        Array.ForEach([supper, edge, trade], quest => quest.Start());
+        trade.Fail();
+        edge.AddQuestProgress("felled", 2);
+        Assert.Contains("Fell trees 2/3", TheUI.Get()!.ui_quest_track!.quest_text!.Text);
+        game.Hold(Key.W, seconds: 0.7f);
+
+        game.Press(Key.J);
+        game.Run(0.5f);
+        Assert.Equal(["An Edge", "Supper", "The Glowing Dark"], Listed());
+        game.ClickWidget("Filters/Failed");
+        Assert.Equal(["A Fair Trade"], Listed());
+        game.ClickWidget("Filters/Failed");
+        Assert.Equal(4, Listed().Count());
+
+        static IEnumerable<string> Listed() =>
+            QuestPanel.Get()!.grid.Owner.GetAllInChildren<QuestPanelLine>().Select(line => line.quest_title.Text);
+    }
+
+    private static string Remark(string name, string trigger) =>
+        $"{name}: {{ components: {{ NarrativeEvent: {{ {trigger}, dialogue_type: InGame }} }}, "
+        + $"children: {{ Line: {{ components: {{ DialogueMessage: {{ text: {name}, duration: 0.3 }} }} }} }} }}";
+
+    private static Playtest StartChat()
+    {
+        var game = Playtest.InYard(Chat);
+        NarrativeData.Get().SetCustomInt("coins", 12);
+        game.Click(game.Nearest("Warden"));
+        game.RunUntil(NarrativeManager.Get()!.IsRunning);
+        return game;
+    }
+}

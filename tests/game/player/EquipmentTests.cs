@@ -1,0 +1,56 @@
+namespace Thornvale.Tests;
+
+public sealed class EquipmentTests : IDisposable
+{
+    private readonly Playtest game = Playtest.InYard();
+
+    private PlayerCharacterInventory Pack => game.Player.Inventory;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_bag_never_goes_into_itself_and_a_refused_move_is_not_announced()
+    {
+        game.Give("backpack");
+        game.UseItem("backpack", "Equip");
+        while (Pack.InventoryData.HasEmptySlot())
+            game.Give("spear");
+        game.Give("backpack");
+        string worn = Pack.GetBestEquippedBag()!.uid;
+        Pack.onEquipItem += _ => Assert.Fail("Nothing was equipped.");
+        Pack.onUnEquipItem += _ => Assert.Fail("Nothing was taken off.");
+
+        Pack.UnequipItem(EquipSlot.Backpack);
+        Pack.EquipItem(Pack.BagData!, 0);
+        Pack.UnequipItemTo(Pack.BagData!, EquipSlot.Backpack, 1);
+        Assert.Equal((worn, 2), (Pack.GetBestEquippedBag()!.uid, game.Count("backpack")));
+    }
+
+    [Fact]
+    public void A_unit_equipped_from_a_stack_can_be_dropped_beside_the_rest()
+    {
+        Pack.InventoryData.AddItemAt("spear", 5, 2, 10, "pair");
+        Pack.EquipItem(5);
+        Pack.DropItem(5);
+        Pack.DropItem(Pack.EquipData, (int)EquipSlot.Hand);
+        Assert.Equal(2, game.Record.dropped_items.Count);
+    }
+
+    [Fact]
+    public void A_used_up_item_leaves_its_container_in_the_hand_and_worn_models_follow()
+    {
+        var body = game.Player.RequireSibling<CustomCharacterAttachments>().GetMeshRenderer(EquipSlot.Body)!;
+        var (bare, objects) = (body.Mesh, game.Player.Owner.SelfAndDescendants().Count());
+        Pack.GainItem(Pack.EquipData, Playtest.Item("fur-coat"));
+        Pack.GainItem(Pack.EquipData, Playtest.Item("full-watering-can"));
+        game.Step(2);
+        Assert.NotSame(bare, body.Mesh);
+
+        Pack.UseItem(Playtest.Item("full-watering-can"));
+        Assert.Equal("watering-can", Pack.EquipData.GetEquippedItem(EquipSlot.Hand)!.item_id);
+
+        Pack.EquipData.items.Clear();
+        game.Step(2);
+        Assert.Equal((bare, objects), (body.Mesh, game.Player.Owner.SelfAndDescendants().Count()));
+    }
+}
