@@ -25,6 +25,7 @@ public sealed class CombatTests
                 BoxCollider#1: { size: [3, 4, 1] }
                 BoxCollider#2: { size: [3, 4, 1] }
                 Selectable: {}
+                UniqueID: {}
                 Destructible: { hp: 100, attack_melee_only: false, attack_group: {{group}} }
             """;
     }
