@@ -16,7 +16,7 @@ internal sealed class StartBenchmark : IBenchmark
     private static double StartOnce()
     {
         DirectoryInfo data = Directory.CreateTempSubdirectory("thornvale-");
-        var start = new ProcessStartInfo("dotnet", [Program]);
+        var start = new ProcessStartInfo("dotnet", [Program]) { RedirectStandardError = true, RedirectStandardOutput = true };
         start.Environment["XDG_DATA_HOME"] = data.FullName;
         string log = Path.Combine(data.FullName, "thornvale", "thornvale.log");
 

@@ -82,6 +82,20 @@ public sealed class SkyTests : IDisposable
     }
 
     [Fact]
+    public void ABirdFinishesItsFlightOutOfSightAndOnlyThenRests()
+    {
+        var bird = Content.Load<Template>("creatures/crow").Create(Vector3.Forward * 90).Require<Bird>();
+        host.Step();
+        bird.FlyAway();
+        host.Run(2);
+        Assert.True(bird.IsRunning);
+
+        host.RunUntil(() => !bird.IsRunning, seconds: 30);
+        Assert.InRange(bird.Owner.Position.Y, -0.1f, 1);
+        Assert.False(bird.Owner.GetInChildren<Animator>()!.IsRunning);
+    }
+
+    [Fact]
     public void CullingFollowsAPointAheadOfThePlayerAndLeavesHiddenThingsHidden()
     {
         GameData.Get().optim_turn_off_gameobjects = true;

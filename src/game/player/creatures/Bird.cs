@@ -12,7 +12,7 @@ public enum BirdState
 /// <summary>
 /// The will of a bird: it perches, flies off when startled or restless, and comes down again near its home.
 /// </summary>
-public class Bird : CreatureMind<BirdState>
+public class Bird : CreatureMind<BirdState>, IBusyAtTimes
 {
     /// <summary>How far above its home it vanishes from view.</summary>
     private const float FlyHeight = 20f;
@@ -45,6 +45,8 @@ public class Bird : CreatureMind<BirdState>
 
     private Vector3 start_pos;
     private Vector3 target_pos;
+
+    bool IBusyAtTimes.IsBusy => state != BirdState.Sit;
 
     public void FlyAway()
     {

@@ -14,7 +14,7 @@ public enum PetState
 /// <summary>
 /// The will of a creature that can be tamed. It then follows its master, and fights and digs on its own.
 /// </summary>
-public partial class Pet : CreatureMind<PetState>
+public partial class Pet : CreatureMind<PetState>, IBusyAtTimes
 {
     /// <summary>Seconds that it lingers after an action or a pat.</summary>
     private const float Linger = 2f;
@@ -38,6 +38,8 @@ public partial class Pet : CreatureMind<PetState>
 
     /// <summary>The action was ordered from outside and has no time limit.</summary>
     private bool force_action;
+
+    bool IBusyAtTimes.IsBusy => HasMaster();
 
     public void Follow()
     {

@@ -1,5 +1,11 @@
 namespace Thornvale;
 
+/// <summary>A script that is sometimes in the middle of something that must go on out of sight.</summary>
+public interface IBusyAtTimes
+{
+    bool IsBusy { get; }
+}
+
 // Being switched off far from the camera.
 public partial class Selectable
 {
@@ -9,14 +15,20 @@ public partial class Selectable
     /// <summary>When culled, the object and its other scripts keep running.</summary>
     public bool always_run_scripts;
 
+    /// <summary>When culled, they keep running only while one is busy. Far cheaper, for things there are many of.</summary>
+    public bool run_while_busy;
+
     /// <summary>Never culled.</summary>
     public bool dont_optimize;
 
     private bool is_active = true;
 
+    /// <summary>Culled, but with its scripts still finishing something.</summary>
+    private bool is_lingering;
+
     public bool IsActive() => is_active && Enabled;
 
-    public bool AreScriptsActive() => is_active || always_run_scripts;
+    public bool AreScriptsActive() => is_active || always_run_scripts || is_lingering;
 
     /// <summary>The culling switch.</summary>
     /// <param name="turn_off_gameobject">Switch the whole object, not just its scripts.</param>
@@ -24,6 +36,8 @@ public partial class Selectable
     {
         if (visible != is_active && (visible || !dont_optimize))
             Switch(visible, turn_off_gameobject);
+        else if (is_lingering)
+            SwitchScripts(false, turn_off_gameobject);
     }
 
     private void Switch(bool visible, bool turn_off_gameobject)
@@ -36,7 +50,14 @@ public partial class Selectable
         is_hovered = false;
         Enabled = visible;
         ListAsActive(visible);
-        if (always_run_scripts)
+        if (!always_run_scripts)
+            SwitchScripts(visible, turn_off_gameobject);
+    }
+
+    private void SwitchScripts(bool visible, bool turn_off_gameobject)
+    {
+        is_lingering = !visible && run_while_busy && Sibling<IBusyAtTimes>()?.IsBusy == true;
+        if (is_lingering)
             return;
 
         if (turn_off_gameobject)
@@ -50,6 +71,13 @@ public partial class Selectable
             if (Owner.Components[i] is Behaviour script)
                 script.Enabled = visible;
         }
+
+        List<Animator> animators = Scratch<Animator>.Rent();
+        Owner.CollectInChildren(animators, includeInactive: true);
+        foreach (Animator animator in animators)
+            animator.Enabled = visible;
+
+        Scratch<Animator>.Return(animators);
     }
 
     private void ListAsActive(bool listed)
