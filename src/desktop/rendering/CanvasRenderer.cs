@@ -6,7 +6,7 @@ namespace Thornvale.Desktop;
 internal sealed unsafe class CanvasRenderer : IDisposable
 {
     private readonly CanvasPainter painter = new();
-    private readonly ShaderProgram program = new("canvas.vert", "canvas.frag", []);
+    private readonly ShaderProgram?[] programs = new ShaderProgram?[4];
     private readonly uint layout = Rlgl.LoadVertexArray();
     private readonly VertexBuffer<CanvasVertex> vertices = new();
     private readonly Dictionary<AtlasPage, GpuTexture> textures = [];
@@ -23,10 +23,7 @@ internal sealed unsafe class CanvasRenderer : IDisposable
         Rlgl.EnableColorBlend();
         Rlgl.DisableBackfaceCulling();
         Rlgl.EnableScissorTest();
-        Rlgl.EnableDepthTest();
         Rlgl.DisableDepthMask();
-        program.Use();
-        program.Set("screenSize", Screen.Size);
         Upload(list.Vertices);
 
         Vector2 density = new Vector2(width, height) / Screen.Size;
@@ -35,7 +32,15 @@ internal sealed unsafe class CanvasRenderer : IDisposable
             Vector2 corner = Vector2.Round(batch.Clip.Min * density);
             Vector2 size = Vector2.Round(batch.Clip.Max * density) - corner;
             Rlgl.Scissor((int)corner.X, (int)corner.Y, (int)size.X, (int)size.Y);
+            ShaderProgram program = ProgramFor(batch.Finish);
+            program.Use();
+            program.Set("screenSize", Screen.Size);
             program.Set("depth", batch.Depth);
+            if (batch.Depth > -1)
+                Rlgl.EnableDepthTest();
+            else
+                Rlgl.DisableDepthTest();
+
             TextureOf(batch.Page).Bind(0);
             Rlgl.DrawVertexArray(batch.First, batch.Count);
         }
@@ -56,14 +61,17 @@ internal sealed unsafe class CanvasRenderer : IDisposable
 
         Rlgl.UnloadVertexArray(layout);
         vertices.Dispose();
-        program.Dispose();
+        Array.ForEach(programs, program => program?.Dispose());
     }
+
+    private ShaderProgram ProgramFor(CanvasFinish finish) => programs[(int)finish] ??=
+        new ShaderProgram("canvas.vert", "canvas.frag", finish.ToString().ToUpperInvariant().Split(", "));
 
     private void Upload(ReadOnlySpan<CanvasVertex> triangles)
     {
         Rlgl.EnableVertexArray(layout);
         vertices.Fill(triangles);
-        ReadOnlySpan<int> floats = [2, 2, 4, 1];
+        ReadOnlySpan<int> floats = [2, 2, 4];
         for (int slot = 0, offset = 0; slot < floats.Length; offset += floats[slot++] * sizeof(float))
         {
             Rlgl.EnableVertexAttribute((uint)slot);

@@ -26,7 +26,7 @@ public sealed class CanvasFitTests
         game.Open("Chest");
         game.ToggleGear();
         game.Record.day = 100;
-        new QuestData { quest_id = "errand", title = "An errand", desc = string.Join(' ', Enumerable.Repeat("Gather wood.", 7)) }.Start();
+        Content.All<QuestData>().MaxBy(quest => quest.desc.Length)!.Start();
         game.OpenRecipe("stone-axe");
 
         foreach (var recipe in CraftData.GetAll().Where(data => data.craft_items.Length > 0 && data.groups.Length > 0))

@@ -1,6 +1,5 @@
 in vec2 texel;
 flat in vec4 tint;
-flat in float drained;
 
 uniform sampler2D page;
 
@@ -8,7 +7,13 @@ out vec4 pixel;
 
 void main()
 {
-    pixel = texture(page, texel);
-    pixel.rgb = mix(pixel.rgb, vec3(pixel.g), drained);
+#ifdef SMOOTH
+    pixel = texture(page, texel / vec2(textureSize(page, 0)));
+#else
+    pixel = texelFetch(page, ivec2(texel), 0);
+#endif
+#ifdef GREY
+    pixel.rgb = mix(pixel.rgb, vec3(pixel.g), 0.85);
+#endif
     pixel *= tint;
 }

@@ -5,9 +5,8 @@ namespace Thornvale.Host;
 /// <summary>A piece of an atlas page. <paramref name="Offset"/> leads from a glyph's pen to its top left pixel.</summary>
 internal readonly record struct AtlasRegion(AtlasPage Page, Vector2 Corner, Vector2 Size, Vector2 Offset = default)
 {
-    /// <summary>The texture coordinates of a point given from 0 to 1, y up.</summary>
-    public Vector2 Uv(Vector2 point) =>
-        (Corner + new Vector2(point.X, 1 - point.Y) * Size) / new Vector2(Page.Width, Page.Height);
+    /// <summary>The place on the page, in texels, of a point given from 0 to 1, y up.</summary>
+    public Vector2 Texel(Vector2 point) => Corner + new Vector2(point.X, 1 - point.Y) * Size;
 }
 
 /// <summary>Glyphs and sprites painted on demand at the very size they have on screen, which keeps them sharp.</summary>
@@ -21,7 +20,7 @@ internal sealed class Atlas
     private const long PixelBudget = 24_000_000;
 
     private readonly List<AtlasPage> pages = [];
-    private readonly Dictionary<(Sprite Sprite, int Width, int Height), AtlasRegion> sprites = [];
+    private readonly Dictionary<(Sprite Sprite, int Width, int Height, int Corner), AtlasRegion> sprites = [];
     private readonly Dictionary<(Glyph Glyph, float Size, float Outline, int Phase), AtlasRegion?> glyphs = [];
     private AtlasPage? sharedPage;
     private AtlasRegion? white;
@@ -54,11 +53,15 @@ internal sealed class Atlas
         Edition = new object();
     }
 
-    public AtlasRegion Find(Sprite sprite, Vector2 pixels)
+    /// <summary>With a corner, in pixels, the sprite is cut in thirds and only the middle ones are stretched.</summary>
+    public AtlasRegion Find(Sprite sprite, Vector2 pixels, int corner = 0)
     {
         pixels *= Math.Min(1, PageSize / Math.Max(pixels.X, pixels.Y));
-        var key = (sprite, Width: Math.Max(1, (int)MathF.Round(pixels.X)), Height: Math.Max(1, (int)MathF.Round(pixels.Y)));
-        return sprites.TryGetValue(key, out var region) ? region : sprites[key] = Paint(sprite, key.Width, key.Height);
+        pixels = Vector2.Max(Vector2.Round(pixels), Vector2.One);
+        var key = (sprite, Width: (int)pixels.X, Height: (int)pixels.Y, corner);
+        if (!sprites.TryGetValue(key, out var region))
+            sprites[key] = region = Paint(sprite, key.Width, key.Height, corner);
+        return region;
     }
 
     /// <summary>Sizes are in pixels. A blank has no region.</summary>
@@ -68,8 +71,19 @@ internal sealed class Atlas
         return glyphs.TryGetValue(key, out var region) ? region : glyphs[key] = Paint(glyph, size, outline, phase);
     }
 
-    private AtlasRegion Paint(Sprite sprite, int width, int height) =>
-        Paint(width, height, canvas => sprite.Paint(canvas, width, height));
+    private AtlasRegion Paint(Sprite sprite, int width, int height, int corner) => Paint(width, height, canvas =>
+    {
+        if (corner == 0)
+        {
+            sprite.Paint(canvas, width, height);
+            return;
+        }
+
+        using var thirds = SKSurface.Create(new SKImageInfo(3 * corner, 3 * corner));
+        sprite.Paint(thirds.Canvas, 3 * corner, 3 * corner);
+        using var image = thirds.Snapshot();
+        canvas.DrawImageNinePatch(image, SKRectI.Create(corner, corner, corner, corner), SKRect.Create(width, height), SKFilterMode.Nearest);
+    });
 
     private AtlasRegion? Paint(Glyph glyph, float size, float outline, int phase)
     {

@@ -4,7 +4,6 @@ namespace Thornvale.Host;
 public sealed class CanvasPainter
 {
     private const float Invisible = 0.004f;
-    private const float Greyed = 0.85f;
 
     private readonly Atlas atlas = new();
     private readonly CanvasDrawList list = new();
@@ -30,7 +29,7 @@ public sealed class CanvasPainter
 
             scale = canvas.space == CanvasSpace.Screen ? toScreen.M11 : StepAbove(new Vector2(toScreen.M11, toScreen.M12).Length());
             list.Depth = canvas.SceneDepth;
-            Paint(canvas.Owner, toScreen, Vector4.One, 0, new Area(Vector2.Zero, screenSize));
+            Paint(canvas.Owner, toScreen, Vector4.One, CanvasFinish.Plain, new Area(Vector2.Zero, screenSize));
         }
 
         PaintCursor();
@@ -50,17 +49,17 @@ public sealed class CanvasPainter
         list.Depth = -1;
         cursor.Clear();
         cursor.AddQuad(atlas.Find(image, size), new Area(lowerLeft, lowerLeft + size), Area.Unit, Vector4.One);
-        list.Add(cursor, Matrix3x2.Identity, Vector4.One, 0, new Area(Vector2.Zero, screenSize));
+        list.Add(cursor, Matrix3x2.Identity, Vector4.One, CanvasFinish.Plain, new Area(Vector2.Zero, screenSize));
     }
 
-    private void Paint(SceneObject item, in Matrix3x2 toScreen, Vector4 tint, float grey, Area clip)
+    private void Paint(SceneObject item, in Matrix3x2 toScreen, Vector4 tint, CanvasFinish finish, Area clip)
     {
         foreach (var component in item.Components)
         {
             if (component is FadeGroup { IsRunning: true } group)
                 tint.W *= group.Alpha;
             else if (component is Control { IsRunning: true } control)
-                (tint, grey) = (tint * control.Tint, control.CanInteract ? grey : Greyed);
+                (tint, finish) = (tint * control.Tint, control.CanInteract ? finish : CanvasFinish.Grey);
             else if (component is CanvasRect { clips: true } rect)
                 clip = clip.Intersect(rect.Area.Transformed(toScreen));
         }
@@ -71,17 +70,17 @@ public sealed class CanvasPainter
         foreach (var component in item.Components)
         {
             if (component is PaintedWidget { IsRunning: true, Color.A: >= Invisible } widget)
-                Paint(widget, toScreen, tint, grey, clip);
+                Paint(widget, toScreen, tint, finish, clip);
         }
 
         foreach (var child in item.Children)
         {
             if (Canvas.IsPartOfParent(child))
-                Paint(child, Canvas.FlatTransform(child) * toScreen, tint, grey, clip);
+                Paint(child, Canvas.FlatTransform(child) * toScreen, tint, finish, clip);
         }
     }
 
-    private void Paint(PaintedWidget widget, in Matrix3x2 toScreen, Vector4 tint, float grey, Area clip)
+    private void Paint(PaintedWidget widget, in Matrix3x2 toScreen, Vector4 tint, CanvasFinish finish, Area clip)
     {
         var area = widget.Rect.Area;
         var onScreen = area.Transformed(toScreen);
@@ -95,6 +94,6 @@ public sealed class CanvasPainter
             ? Matrix3x2.CreateTranslation(Vector2.Round(onScreen.Min))
             : Matrix3x2.CreateScale(area.Size / Vector2.Max(pixels, Vector2.One)) * Matrix3x2.CreateTranslation(area.Min) * toScreen;
         tint *= widget.Color.Rgba * (widget.Material?.Color.Rgba ?? Vector4.One);
-        list.Add(widget.MeshFor(atlas, pixels, scale), meshToScreen, tint, grey, clip);
+        list.Add(widget.MeshFor(atlas, pixels, scale), meshToScreen, tint, exact ? finish : finish | CanvasFinish.Smooth, clip);
     }
 }

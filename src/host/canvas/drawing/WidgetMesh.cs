@@ -9,11 +9,13 @@ namespace Thornvale.Host;
 internal sealed class WidgetMesh
 {
     private readonly List<CanvasVertex> vertices = [];
-    private readonly List<CanvasBatch> runs = [];
+    private readonly List<Run> runs = [];
+
+    public readonly record struct Run(AtlasPage Page, int First, int Count);
 
     public ReadOnlySpan<CanvasVertex> Vertices => CollectionsMarshal.AsSpan(vertices);
 
-    public ReadOnlySpan<CanvasBatch> Runs => CollectionsMarshal.AsSpan(runs);
+    public ReadOnlySpan<Run> Runs => CollectionsMarshal.AsSpan(runs);
 
     public void Clear()
     {
@@ -29,7 +31,7 @@ internal sealed class WidgetMesh
             return;
         }
 
-        var (low, high) = (region.Uv(part.Min), region.Uv(part.Max));
+        var (low, high) = (region.Texel(part.Min), region.Texel(part.Max));
         var a = new CanvasVertex(place.Min, low, color);
         var b = new CanvasVertex(new Vector2(place.Min.X, place.Max.Y), new Vector2(low.X, high.Y), color);
         var c = new CanvasVertex(place.Max, high, color);
@@ -42,7 +44,7 @@ internal sealed class WidgetMesh
     {
         if (runs.Count == 0 || runs[^1].Page != page)
         {
-            runs.Add(new CanvasBatch(page, default, vertices.Count, 0));
+            runs.Add(new Run(page, vertices.Count, 0));
         }
 
         runs[^1] = runs[^1] with { Count = runs[^1].Count + 3 };

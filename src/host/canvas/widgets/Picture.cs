@@ -12,6 +12,9 @@ public enum FillKind
 /// <summary>A sprite across the rectangle, or plain colour without one.</summary>
 public sealed class Picture : PaintedWidget
 {
+    // A frame of up to this many pixels is painted whole, so that a panel of slots is a ninth of the triangles.
+    private const float LargestWhole = 200;
+
     /// <summary>The sprite is cut in thirds, and its corners are kept this many units large. 0 stretches it whole.</summary>
     public float corner;
 
@@ -37,7 +40,10 @@ public sealed class Picture : PaintedWidget
         if (Sprite != null && corner > 0)
         {
             float side = Math.Max(1, MathF.Floor(Math.Min(corner * scale + 0.5f, Math.Min(pixels.X, pixels.Y) / 2)));
-            AddSliced(mesh, atlas.Find(Sprite, new Vector2(3 * side)), pixels, side);
+            if (Math.Max(pixels.X, pixels.Y) <= LargestWhole)
+                AddUpTo(mesh, atlas.Find(Sprite, pixels, (int)side), place, Area.Unit, pixels.X * Fill);
+            else
+                AddSliced(mesh, atlas.Find(Sprite, new Vector2(3 * side)), pixels, side);
             return;
         }
 
@@ -82,7 +88,7 @@ public sealed class Picture : PaintedWidget
         for (float turn = 0; turn < Fill; turn += 0.125f)
             mesh.AddTriangle(region.Page, At(new Vector2(0.5f)), At(Rim(turn)), At(Rim(Math.Min(turn + 0.125f, Fill))));
 
-        CanvasVertex At(Vector2 point) => new(place.At(point), region.Uv(point), Vector4.One);
+        CanvasVertex At(Vector2 point) => new(place.At(point), region.Texel(point), Vector4.One);
 
         Vector2 Rim(float turn)
         {
