@@ -26,12 +26,18 @@ public sealed class MenuTests
         using var game = Playtest.InYard("Rock: { extends: nature/boulder-1, position: [2, 0, 0] }");
         var tooltip = TooltipUI.Get()!;
         game.Click(game.Nearest("Rock"));
+        game.Run(1);
+        game.MoveMouse(game.Aim(game.Nearest("Rock"))!.Value);
         game.RunUntil(tooltip.IsFullyVisible);
         Assert.NotEqual("", tooltip.title!.Text);
         Assert.Null(Canvas.HitTest(tooltip.RequireSibling<CanvasRect>().ScreenArea.Center));
 
         game.MoveMouse(Mouse.Position + Vector2.One);
         game.Step();
+        Assert.False(tooltip.IsVisible());
+
+        game.MoveMouse(new Vector2(300, 300));
+        game.Run(1);
         Assert.False(tooltip.IsVisible());
     }
 

@@ -14,6 +14,19 @@ public partial class PlayerControlsMouse
 
     public bool IsInRaycast(Selectable selectable) => raycast_list.Contains(selectable);
 
+    /// <summary>Whether the pointer is over an object now, rather than when it last acted.</summary>
+    public bool IsPointingAt(Selectable selectable)
+    {
+        CastAtSelectables();
+        foreach (var hit in hits)
+        {
+            if (hit.Collider.Owner.IsWithin(selectable.Owner))
+                return !IsMouseOverUI();
+        }
+
+        return false;
+    }
+
     /// <summary>Of the clickable objects under the pointer, the one nearest to a point.</summary>
     public Selectable? GetNearestRaycastList(Vector3 pos)
     {
@@ -46,8 +59,7 @@ public partial class PlayerControlsMouse
         if (TheUI.Get()?.IsBlockingPanelOpened() == true || PlayerUI.GetFirst()?.IsBuildMode() == true)
             return;
 
-        var ray = GetMouseCameraRay();
-        Physics.CastAll(ray.Origin, ray.Direction, SelectableReach, hits, selectable_layer, triggers: true);
+        CastAtSelectables();
         foreach (var hit in hits)
         {
             if (hit.Collider.Owner.GetInParents<Selectable>() is { } selectable && !raycast_list.Contains(selectable))
@@ -62,5 +74,11 @@ public partial class PlayerControlsMouse
             floor_pos = ray.At(hit.Distance);
         else if (ray.HitsPlane(Vector3.Zero, Vector3.Up, out float distance))
             floor_pos = ray.At(distance);
+    }
+
+    private void CastAtSelectables()
+    {
+        var ray = GetMouseCameraRay();
+        Physics.CastAll(ray.Origin, ray.Direction, SelectableReach, hits, selectable_layer, triggers: true);
     }
 }

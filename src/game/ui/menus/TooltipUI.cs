@@ -54,7 +54,10 @@ public class TooltipUI : UIPanel
 
         rect.Position = TheUI.Get()!.ScreenPointToCanvasPos(Mouse.Position);
         rect.KeepOnScreen();
-        if (target.IsDestroyed || !target.IsHovered() || PlayerControlsMouse.Get().IsMovingMouse(MovingSeconds))
+
+        // What was clicked counts as hovered until the next click, also when a mouse has long moved on.
+        PlayerControlsMouse mouse = PlayerControlsMouse.Get();
+        if (target.IsDestroyed || !target.IsHovered() || mouse.IsMovingMouse(MovingSeconds) || !mouse.IsPointingAt(target))
             Hide();
     }
 

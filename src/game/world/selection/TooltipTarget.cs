@@ -23,7 +23,7 @@ public class TooltipTarget : Behaviour
     {
         if (!Enabled || TooltipUI.Get().IfExists() is not { } tooltip || tooltip.target == select)
             return;
-        if (PlayerControlsMouse.Get().IsMovingMouse(RestTime))
+        if (PlayerControlsMouse.Get().IsMovingMouse(RestTime) || !PlayerControlsMouse.Get().IsPointingAt(select))
             return;
 
         if (type == TooltipTargetType.Automatic && FindCraftable()?.GetData() is { } data)
