@@ -37,7 +37,8 @@ public sealed class Frames : IAssetSource
         Add("clock-day", svg => svg.Shaded(Circle(48, 48, 42), FlameCore, Amber));
         Add("clock-rim", ClockRim);
         Add("joystick", svg => svg.Fill(Circle(48, 48, 46), Dusk, 0.3f).Line(Circle(48, 48, 46), Cream, 2, 0.7f));
-        foreach (var (name, colour) in new[] { ("green", Grass), ("wood", Timber.Shade(1.1f)), ("red", Rust), ("blue", Teal) })
+        (string, Colour)[] paints = [("green", Grass), ("wood", Timber.Shade(1.1f)), ("red", Rust), ("blue", Teal)];
+        foreach (var (name, colour) in paints)
         {
             Add($"button-{name}", svg => Button(svg, colour));
             Add($"knob-{name}", svg => Knob(svg, colour));

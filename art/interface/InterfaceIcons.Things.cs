@@ -24,16 +24,19 @@ public sealed partial class InterfaceIcons
             .Line("M18 44Q18 37 23 32", White, 3.5f),
         ["hunting"] = svg => svg.Turned(-45, bow => bow
             .Line("M24 4V60", Contour, 2).Rod("M24 3C55 14 55 50 24 61", Plank, 4)
-            .Rod("M6 32H56", Sapwood, 1.5f).Solid("M54 25L67 32L54 39Z", Steel).Solid("M0 26H10L15 32L10 38H0L4 32Z", Red)),
+            .Rod("M6 32H56", Sapwood, 1.5f).Solid("M54 25L67 32L54 39Z", Steel)
+            .Solid("M0 26H10L15 32L10 38H0L4 32Z", Red)),
         ["clothing"] = svg => svg
-            .Solid(Tunic, Teal).Line("M32 14V38M28 21H36M28 28H36", Cream, 2.5f).Solid(Rounded(15, 49, 49, 58, 4), Cream),
+            .Solid(Tunic, Teal).Line("M32 14V38M28 21H36M28 28H36", Cream, 2.5f)
+            .Solid(Rounded(15, 49, 49, 58, 4), Cream),
         ["building"] = svg => svg
             .Solid("M42 8H51V26H42Z", Stone).Solid("M12 30H52V57H12Z", Sapwood).Solid("M32 6L61 33H3Z", Rust)
             .Solid("M25 57V46A7 7 0 0 1 39 46V57Z", Bark),
         ["farming"] = Sprout,
         ["smithing"] = svg => svg
             .Line("M34 12V5M23 14L19 8M45 14L49 8", Flame, 4)
-            .Solid("M3 21H60V31Q45 32 44 39Q45 46 53 49V57H17V49Q26 46 27 39Q8 37 3 21Z", Iron).Line("M15 26H54", Steel),
+            .Solid("M3 21H60V31Q45 32 44 39Q45 46 53 49V57H17V49Q26 46 27 39Q8 37 3 21Z", Iron)
+            .Line("M15 26H54", Steel),
     };
 
     /// <summary>Faint silhouettes that say what an empty equipment cell takes.</summary>

@@ -84,7 +84,8 @@ public sealed partial class InterfaceIcons : IAssetSource
         ["sun"] = Sun,
         ["skull"] = svg => svg
             .Solid("M32 5C62 5 64 40 46 45V57H18V45C0 40 2 5 32 5Z", White)
-            .Fill(Circle(21, 30, 7) + Circle(43, 30, 7) + "M32 37L36 45H28Z", Contour).Line("M27 51V57M37 51V57", Contour),
+            .Fill(Circle(21, 30, 7) + Circle(43, 30, 7) + "M32 37L36 45H28Z", Contour)
+            .Line("M27 51V57M37 51V57", Contour),
         ["crosshair"] = svg => svg.Rod("M32 8V20M32 44V56M8 32H20M44 32H56", White, 3),
     };
 

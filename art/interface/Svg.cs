@@ -45,10 +45,13 @@ public sealed class Svg(int size)
         <stop offset="1" stop-color="{bottom}"/></linearGradient><path d="{path}" fill="url(#g{gradients})"/>
         """);
 
-    /// <summary>Covers the sheet, clear in the middle and thickening from <paramref name="start"/> (0 to 1) outwards.</summary>
+    /// <summary>
+    /// Covers the sheet, clear in the middle and thickening from <paramref name="start"/> (0 to 1) outwards.
+    /// </summary>
     public Svg Haze(Colour colour, float start) => Add($"""
         <radialGradient id="g{++gradients}" r="0.72"><stop offset="{start}" stop-color="{colour}" stop-opacity="0"/>
-        <stop offset="{(start + 1) / 2}" stop-color="{colour}" stop-opacity="0.35"/><stop offset="1" stop-color="{colour}"/>
+        <stop offset="{(start + 1) / 2}" stop-color="{colour}" stop-opacity="0.35"/>
+        <stop offset="1" stop-color="{colour}"/>
         </radialGradient><rect width="{size}" height="{size}" fill="url(#g{gradients})"/>
         """);
 
@@ -63,7 +66,8 @@ public sealed class Svg(int size)
         {body}</svg>
         """);
 
-    private Svg Group(string transform, Func<Svg, Svg> draw) => draw(Add($"""<g transform="{transform}">""")).Add("</g>");
+    private Svg Group(string transform, Func<Svg, Svg> draw) =>
+        draw(Add($"""<g transform="{transform}">""")).Add("</g>");
 
     private Svg Add(string element)
     {

@@ -36,7 +36,8 @@ public sealed partial class Playtest
     /// <summary>Drags an item out of the pockets and lets it go over an object.</summary>
     public void DragOnto(string item, Component target)
     {
-        Drag(PointOn(SlotOf(item).Owner), Aim(target) ?? throw new InvalidOperationException($"No pointer reaches {target}."));
+        var pixel = Aim(target) ?? throw new InvalidOperationException($"No pointer reaches {target}.");
+        Drag(PointOn(SlotOf(item).Owner), pixel);
         Run(Pause);
     }
 
@@ -46,7 +47,8 @@ public sealed partial class Playtest
         RunUntil(() => OfferedActions().Any(), what: "an action menu opens");
         Run(Pause);
         ClickSlot(ActionButtons().FirstOrDefault(button => button.title.Text == action)
-            ?? throw new InvalidOperationException($"The menu offers {string.Join(", ", OfferedActions())}, but not {action}."));
+            ?? throw new InvalidOperationException(
+                $"The menu offers {string.Join(", ", OfferedActions())}, but not {action}."));
     }
 
     /// <summary>Clicks an object and, once the player is there, chooses from its menu.</summary>
@@ -73,7 +75,8 @@ public sealed partial class Playtest
         Run(Pause);
         if (!recipe.HasGroup(recipes.GetCurrentCategory()))
         {
-            ClickSlot(categories.slots.Cast<CategorySlot>().FirstOrDefault(slot => slot.IsVisible() && recipe.HasGroup(slot.group))
+            ClickSlot(categories.slots.Cast<CategorySlot>()
+                .FirstOrDefault(slot => slot.IsVisible() && recipe.HasGroup(slot.group))
                 ?? throw new InvalidOperationException($"No category here has {id}."));
         }
 
@@ -89,7 +92,9 @@ public sealed partial class Playtest
         Run(Pause);
     }
 
-    /// <summary>Chooses a construction in the craft screens, places it at a point in sight and waits until it stands.</summary>
+    /// <summary>
+    /// Chooses a construction in the craft screens, places it at a point in sight and waits until it stands.
+    /// </summary>
     public void Build(string id, Vector3 point)
     {
         StartRecipe(id);

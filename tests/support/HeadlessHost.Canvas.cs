@@ -9,12 +9,14 @@ public partial class HeadlessHost
         var hit = new Area(Vector2.Zero, Screen.Size).Contains(point) ? Canvas.HitTest(point) : null;
         return hit != null && hit.IsWithin(widget)
             ? point
-            : throw new InvalidOperationException($"The pointer cannot reach {widget} at {point}; it meets {hit?.Path ?? "nothing"}.");
+            : throw new InvalidOperationException(
+                $"The pointer cannot reach {widget} at {point}; it meets {hit?.Path ?? "nothing"}.");
     }
 
     /// <summary>The one active object of that name, or at the end of that path, on any canvas.</summary>
     public static SceneObject FindWidget(string path) =>
-        Scenes.FindAll<CanvasRect>().Select(rect => rect.Owner).Where(item => item.Path.EndsWith("/" + path)).ToArray() switch
+        Scenes.FindAll<CanvasRect>().Select(rect => rect.Owner)
+            .Where(item => item.Path.EndsWith("/" + path)).ToArray() switch
         {
             [var only] => only,
             var found => throw new InvalidOperationException($"{found.Length} active widgets are called {path}."),

@@ -44,6 +44,32 @@ public sealed class WindowTests
     }
 
     [Fact]
+    public void TheWindowDrawsTheCanvasOverTheSceneFilledFadedAndClipped()
+    {
+        using var display = new VirtualDisplay();
+        using var host = new HeadlessHost();
+        using var window = new GameWindow();
+        host.LoadObjects(RedBoxOnGrass);
+        host.Create("""
+            components: { Canvas: {}, Picture: { color: "#000000" } }
+            children:
+              Dial:
+                components:
+                  CanvasRect: { size: 200 }
+                  Picture: { sprite: ui/disc, fillKind: Radial, fill: 0.3, clockwise: false }
+              Corner:
+                components: { CanvasRect: { anchor: BottomLeft, size: 100, clips: true }, FadeGroup: { alpha: 0.5 } }
+                children: { Big: { components: { CanvasRect: { size: 300 }, Picture: {} } } }
+            """);
+        window.Step(HeadlessHost.FrameSeconds);
+
+        Sprite picture = window.Capture();
+        (int X, int Y)[] points = [(600, 400), (570, 350), (600, 320), (680, 400), (550, 450), (90, 90), (110, 90)];
+        var greens = points.Select(p => picture.Pixels[((picture.Height - p.Y) * picture.Width + p.X) * 4 + 1] / 100);
+        Assert.Equal([2, 2, 0, 0, 0, 1, 0], greens);
+    }
+
+    [Fact]
     public void WithoutADisplayTheGameSaysSoInOneLineAndFails()
     {
         if (!OperatingSystem.IsLinux())

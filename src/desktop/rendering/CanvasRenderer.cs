@@ -2,7 +2,9 @@ using Raylib_cs;
 
 namespace Thornvale.Desktop;
 
-/// <summary>Draws the canvases over the scene, in one call for each run of triangles that share an atlas page.</summary>
+/// <summary>
+/// Draws the canvases over the scene, in one call for each run of triangles that share an atlas page.
+/// </summary>
 internal sealed unsafe class CanvasRenderer : IDisposable
 {
     private readonly CanvasPainter painter = new();

@@ -53,7 +53,8 @@ public class TheUI : Behaviour
 
     public bool IsMenuOpened() => IsFullPanelOpened();
 
-    public bool IsBlockingPanelOpened() => StoragePanel.IsAnyVisible() || ReadPanel.IsAnyVisible() || IsFullPanelOpened();
+    public bool IsBlockingPanelOpened() =>
+        StoragePanel.IsAnyVisible() || ReadPanel.IsAnyVisible() || IsFullPanelOpened();
 
     public void RefreshQuestTrack(QuestData? quest)
     {

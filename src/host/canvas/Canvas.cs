@@ -2,7 +2,9 @@ namespace Thornvale.Host;
 
 public enum CanvasSpace
 {
-    /// <summary>Covers the window, and hangs in front of the camera so that its rectangles have world positions.</summary>
+    /// <summary>
+    /// Covers the window, and hangs in front of the camera so that its rectangles have world positions.
+    /// </summary>
     Screen,
 
     /// <summary>Stands at its object's place, a unit being as long as the object's scale.</summary>
@@ -37,7 +39,8 @@ public sealed class Canvas : Widget
     public SceneCamera? Camera { get => field.IfExists() ?? SceneCamera.Main; set; }
 
     /// <summary>The pixels to a unit of a screen canvas.</summary>
-    public static float ScreenScale => Math.Max(0.01f, Math.Min(Screen.Size.X / DesignSize.X, Screen.Size.Y / DesignSize.Y));
+    public static float ScreenScale =>
+        Math.Max(0.01f, Math.Min(Screen.Size.X / DesignSize.X, Screen.Size.Y / DesignSize.Y));
 
     /// <summary>The running canvases from back to front.</summary>
     internal static ListView<Canvas> InOrder
@@ -56,7 +59,9 @@ public sealed class Canvas : Widget
         }
     }
 
-    /// <summary>The topmost widget that stops the pointer at a screen point. Being transparent makes no difference.</summary>
+    /// <summary>
+    /// The topmost widget that stops the pointer at a screen point. Being transparent makes no difference.
+    /// </summary>
     public static SceneObject? HitTest(Vector2 point)
     {
         CanvasRect.Settle();

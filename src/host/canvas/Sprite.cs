@@ -20,7 +20,8 @@ public sealed class Sprite : IShared
     /// <summary>A picture made at run time, from pixels laid out as in <see cref="Pixels"/>.</summary>
     public Sprite(int width, int height, byte[] pixels)
     {
-        bitmap = SKImage.FromPixelCopy(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul), pixels);
+        bitmap = SKImage.FromPixelCopy(
+            new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul), pixels);
         Pixels = pixels;
     }
 
@@ -62,8 +63,10 @@ public sealed class Sprite : IShared
         if (Known.TryGetValue(node.Text, out var known))
             return known;
 
-        string path = Endings.Select(ending => Path.Combine(GameFiles.AssetFolder, node.Text + ending)).FirstOrDefault(File.Exists)
-            ?? throw node.Unknown("sprite", node.Text, Endings.SelectMany(ending => GameFiles.IdsIn(GameFiles.AssetFolder, ending)));
+        string path = Endings.Select(ending => Path.Combine(GameFiles.AssetFolder, node.Text + ending))
+            .FirstOrDefault(File.Exists)
+            ?? throw node.Unknown(
+                "sprite", node.Text, Endings.SelectMany(ending => GameFiles.IdsIn(GameFiles.AssetFolder, ending)));
         return Known[node.Text] = new Sprite(node.Text, path);
     }
 

@@ -38,7 +38,11 @@ public sealed class CanvasFitTests
             AssertNothingCutOff(recipe.id);
 
             var areas = SideBySide.Select(name => (name, Area: AreaOf(name))).ToArray();
-            Assert.Empty(from a in areas from b in areas where a != b && a.Area.Overlaps(b.Area) select (recipe.id, a.name, b.name));
+            Assert.Empty(
+                from a in areas
+                from b in areas
+                where a != b && a.Area.Overlaps(b.Area)
+                select (recipe.id, a.name, b.name));
         }
 
         game.ClickSlot(Worn(EquipSlot.Backpack), Key.MouseRight);
@@ -58,7 +62,10 @@ public sealed class CanvasFitTests
         using var game = Playtest.InYard();
         var content = Census.OfAllContent();
         var (items, recipes) = (content.All<ItemData>(), content.All<CraftData>());
-        var stations = content.All<CraftStation>().Select(station => station.craft_groups).Append([.. game.Player.Crafting.GetCraftGroups()]).ToArray();
+        var stations = content.All<CraftStation>()
+            .Select(station => station.craft_groups).Append([.. game.Player.Crafting.GetCraftGroups()]).ToArray();
+        int largestGroup = stations.SelectMany(groups => groups).Max(group => CraftData.GetAllInGroup(group).Count);
+        int mostActions = content.All<Selectable>().Max(select => CountOffered(select.actions));
         (string What, int Needed, int Slots)[] needs =
         [
             ("pockets", game.Player.InventoryData.size, InventoryPanel.Get(0)!.slots.Length),
@@ -66,10 +73,10 @@ public sealed class CanvasFitTests
             ("storage", content.All<Storage>().Max(storage => storage.storage_size), StoragePanel.Get(0)!.slots.Length),
             ("pot", content.All<MixingPot>().Max(pot => pot.max_items), MixingPanel.Get()!.slots.Length),
             ("categories", stations.Max(groups => groups.Length), CraftPanel.Get(0)!.slots.Length),
-            ("recipes", stations.SelectMany(groups => groups).Max(group => CraftData.GetAllInGroup(group).Count), CraftSubPanel.Get(0)!.slots.Length),
+            ("recipes", largestGroup, CraftSubPanel.Get(0)!.slots.Length),
             ("costs", recipes.Max(CountCosts), CraftInfoPanel.Get(0)!.craft_slots.Length),
             ("item actions", items.Max(item => CountOffered(item.actions)), ActionSelectorUI.Get(0)!.slots.Length),
-            ("world actions", content.All<Selectable>().Max(select => CountOffered(select.actions)), ActionSelector.Get(0)!.slots.Length),
+            ("world actions", mostActions, ActionSelector.Get(0)!.slots.Length),
         ];
         Assert.DoesNotContain(needs, need => need.Needed > need.Slots);
 
@@ -90,7 +97,9 @@ public sealed class CanvasFitTests
         var window = new Area(-Vector2.One, Screen.Size + Vector2.One);
         var cut = TheUI.Get()!.Owner.GetAllInChildren<PaintedWidget>().Where(widget => widget.IsRunning
             && widget.Owner.GetInParents<JoystickMobile>() == null
-            && (widget is Label { Overflows: true } || (widget is Picture && window.Intersect(widget.Rect.ScreenArea) != widget.Rect.ScreenArea)));
-        Assert.False(cut.Any(), $"{showing}: {string.Join(", ", cut.Select(widget => (widget as Label)?.Text ?? widget.Owner.Path))}");
+            && (widget is Label { Overflows: true }
+                || (widget is Picture && window.Intersect(widget.Rect.ScreenArea) != widget.Rect.ScreenArea)));
+        Assert.False(cut.Any(),
+            $"{showing}: {string.Join(", ", cut.Select(widget => (widget as Label)?.Text ?? widget.Owner.Path))}");
     }
 }

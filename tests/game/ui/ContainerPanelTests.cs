@@ -39,7 +39,8 @@ public sealed class ContainerPanelTests
         game.DragSlot(At(2), first);
 
         (ItemSlot, ItemSlot)[] ways =
-            [(At(1), second), (first, At(1)), (second, At(1)), (Worn(EquipSlot.Hand), second), (first, Worn(EquipSlot.Hand))];
+            [(At(1), second), (first, At(1)), (second, At(1)),
+                (Worn(EquipSlot.Hand), second), (first, Worn(EquipSlot.Hand))];
         foreach (var (from, to) in ways)
         {
             game.DragSlot(from, to);
@@ -88,7 +89,8 @@ public sealed class ContainerPanelTests
     [InlineData("the game is saved")]
     public void A_dish_that_waits_is_handed_over_when(string happens)
     {
-        using var game = Playtest.InYard($"{Pot}\n{Pot.Replace("Pot:", "Other:").Replace("-1.6", "1.6").Replace("pot }", "other }")}");
+        using var game = Playtest.InYard(
+            $"{Pot}\n{Pot.Replace("Pot:", "Other:").Replace("-1.6", "1.6").Replace("pot }", "other }")}");
         game.Fill("berries 2, wheat, egg", game.Open("Pot"));
         game.ClickWidget("Mix");
         Assert.Equal(0, game.Count("berry-pie"));
@@ -110,7 +112,8 @@ public sealed class ContainerPanelTests
         game.Open("Pot");
         game.OpenRecipe("flint-knife");
         var details = CraftInfoPanel.Get(0)!;
-        UISlot[] targets = [MixingPanel.Get()!.result_slot, details.slot, details.craft_slots[0], CraftSubPanel.Get(0)!.slots[2]];
+        UISlot[] targets =
+            [MixingPanel.Get()!.result_slot, details.slot, details.craft_slots[0], CraftSubPanel.Get(0)!.slots[2]];
         foreach (var target in targets)
         {
             foreach (var from in new[] { At(0), At(1) })

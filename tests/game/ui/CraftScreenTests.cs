@@ -13,7 +13,8 @@ public sealed class CraftScreenTests
         game.Fill("stick, stone, fibre");
         game.ClickWidget("Gameplay/Buttons/Craft");
         game.OpenRecipe("stone-axe");
-        Assert.Equal(["Stone"], Details.craft_slots.Where(slot => slot.IsVisible() && slot.filter!.Enabled).Select(slot => slot.title!.Text));
+        Assert.Equal(["Stone"], Details.craft_slots.Where(slot => slot.IsVisible() && slot.filter!.Enabled)
+            .Select(slot => slot.title!.Text));
         Assert.False(Details.craft_btn!.CanInteract);
 
         game.Give("stone");
@@ -28,7 +29,8 @@ public sealed class CraftScreenTests
         using var game = Playtest.InYard();
         UIPanel[] screens = [CraftPanel.Get(0)!, CraftSubPanel.Get(0)!, Details];
         (string Widget, int LeftOpen)[] cases =
-            [("Recipe0", 2), ("Details/Close", 2), ("Category1", 2), ("Category0", 1), ("Recipes/Close", 1), ("Categories/Close", 0)];
+            [("Recipe0", 2), ("Details/Close", 2), ("Category1", 2),
+                ("Category0", 1), ("Recipes/Close", 1), ("Categories/Close", 0)];
         foreach (var (widget, leftOpen) in cases)
         {
             game.OpenRecipe("stone-axe");

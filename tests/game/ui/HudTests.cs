@@ -16,7 +16,8 @@ public sealed class HudTests
 
         var clock = Scenes.Find<TimeClockUI>()!;
         var thirst = HeadlessHost.FindWidget("Thirst").Require<ProgressBar>();
-        Assert.Equal(("Day 3", time, "42"), (clock.day_txt!.Text, clock.time_txt!.Text, PlayerUI.GetFirst()!.gold_value!.Text));
+        Assert.Equal(
+            ("Day 3", time, "42"), (clock.day_txt!.Text, clock.time_txt!.Text, PlayerUI.GetFirst()!.gold_value!.Text));
         Assert.Equal((dial, clockwise), (Math.Round(clock.clock_fill!.Fill, 2), clock.clock_fill.Clockwise));
         Assert.Equal(("25", 0.25f), (thirst.bar_text!.Text, thirst.bar_fill!.Fill));
     }
@@ -43,7 +44,8 @@ public sealed class HudTests
         Assert.False(line.Owner.IsActive);
 
         quest.Start();
-        Assert.Equal((true, "An errand", false), (line.Owner.IsActive, line.quest_title.Text, line.quest_completed!.Enabled));
+        Assert.Equal(
+            (true, "An errand", false), (line.Owner.IsActive, line.quest_title.Text, line.quest_completed!.Enabled));
         quest.Complete();
         Assert.True(line.quest_completed.Enabled);
     }
@@ -99,7 +101,8 @@ public sealed class HudTests
         var joystick = Scenes.Find<JoystickMobile>()!;
         game.Drag(new Vector2(400, 300), new Vector2(600, 300), holdSeconds: 0.3f);
         Assert.True(joystick.RequireSibling<FadeGroup>().Alpha > 0.8f);
-        Assert.InRange(Vector2.Distance(joystick.RequireSibling<CanvasRect>().ScreenArea.Center, new Vector2(400, 300)), 0, 0.1f);
+        Assert.InRange(
+            Vector2.Distance(joystick.RequireSibling<CanvasRect>().ScreenArea.Center, new Vector2(400, 300)), 0, 0.1f);
     }
 
     [Fact]

@@ -77,8 +77,10 @@ public sealed class MenuTests
         }
 
         // What the old scenes left behind must not be found before the new panels.
-        object?[] found = [BagPanel.Get(0), CraftPanel.Get(0), CraftSubPanel.Get(0), CraftInfoPanel.Get(0), ActionSelector.Get(0), ActionSelectorUI.Get(0)];
-        Assert.All(found.Concat(MenuButton.GetGroup("pause")).Concat(UISlotPanel.GetAll()), panel => Assert.True(panel.Exists()));
+        object?[] found = [BagPanel.Get(0), CraftPanel.Get(0),
+            CraftSubPanel.Get(0), CraftInfoPanel.Get(0), ActionSelector.Get(0), ActionSelectorUI.Get(0)];
+        Assert.All(found.Concat(MenuButton.GetGroup("pause")).Concat(UISlotPanel.GetAll()), panel =>
+            Assert.True(panel.Exists()));
     }
 
     [Fact]
@@ -88,7 +90,8 @@ public sealed class MenuTests
         game.ClickWidget("Buttons/Pause");
         game.ChooseInPauseMenu("Sound");
         game.Step();
-        Assert.Equal((0f, 0f, PausePanel.Get()!.speaker_off), (game.Record.master_volume, Button.SoundVolume, PausePanel.Get()!.speaker_btn!.Sprite));
+        Assert.Equal((0f, 0f, PausePanel.Get()!.speaker_off),
+            (game.Record.master_volume, Button.SoundVolume, PausePanel.Get()!.speaker_btn!.Sprite));
         game.ChooseInPauseMenu("Resume");
         game.Step();
         Assert.False(TheGame.Get().IsPaused() || TheUI.Get()!.IsFullPanelOpened());

@@ -143,7 +143,7 @@ public sealed class SlotMoveTests
     public void No_run_of_moves_makes_or_loses_an_item(int seed, bool oneAtATime)
     {
         using var game = Playtest.InYard($"{Chest}\n{Pot}");
-        game.Fill("backpack, backpack, wood 25, wood 9, wood, stone 7, stone-axe, spear, straw-hat, iron-helmet, shield, rope 2");
+        game.Fill("backpack, backpack, wood 25, wood 9, wood, stone 7, stone-axe, spear, straw-hat, fur-hood, shield");
         game.UseItem("backpack", "Equip");
         game.Open("Pot");
         game.Fill("fur-boots, stone 29, torch", game.Open("Chest"));
@@ -183,9 +183,11 @@ public sealed class SlotMoveTests
         string[] places = [game.Player.InventoryData.uid, game.Player.EquipData.uid, "chest", "pot"];
         var stacks = places.SelectMany(StacksIn).Select(stack => (stack.item_id, stack.quantity))
             .Concat(Item.GetAll().Select(lying => (item_id: lying.data!.id, lying.quantity)));
-        return string.Join(", ", stacks.GroupBy(stack => stack.item_id).Select(g => $"{g.Key} {g.Sum(stack => stack.quantity)}").Order());
+        return string.Join(", ", stacks.GroupBy(stack => stack.item_id)
+            .Select(g => $"{g.Key} {g.Sum(stack => stack.quantity)}").Order());
 
-        IEnumerable<InventoryItemData> StacksIn(string uid) => game.Record.inventories.GetValueOrDefault(uid)?.items.Values
+        IEnumerable<InventoryItemData> StacksIn(string uid) =>
+            game.Record.inventories.GetValueOrDefault(uid)?.items.Values
             .SelectMany(stack => StacksIn(stack.uid).Prepend(stack)) ?? [];
     }
 }

@@ -12,7 +12,8 @@ public sealed class CanvasLayoutTests : IDisposable
     [InlineData("anchor: Bottom, size: [0, 50], margin: [20, 0]", 1024, 576, 16, 0, 1008, 40)]
     [InlineData("anchor: Left, pivot: 0.5, position: [100, 60], size: 40", 1280, 720, 80, 400, 120, 440)]
     [InlineData("margin: [1, 2, 3, 4]", 1280, 1000, 1, 4, 1277, 998)]
-    public void RectanglesFollowTheWindow(string rect, int width, int height, float left, float bottom, float right, float top)
+    public void RectanglesFollowTheWindow(
+        string rect, int width, int height, float left, float bottom, float right, float top)
     {
         var box = Show($"Box: {{ components: {{ CanvasRect: {{ {rect} }} }} }}").Child("Box")!;
         Screen.Resize(width, height);
@@ -25,12 +26,16 @@ public sealed class CanvasLayoutTests : IDisposable
     {
         var column = Show("""
             Column:
-              components: { CanvasRect: { anchor: TopLeft, size: [220, 0], fit: Height }, ColumnLayout: { padding: 10, spacing: 5 } }
+              components:
+                CanvasRect: { anchor: TopLeft, size: [220, 0], fit: Height }
+                ColumnLayout: { padding: 10, spacing: 5 }
               children:
                 Text: { components: { CanvasRect: { fit: Height }, Label: { text: Short, fontSize: 16 } } }
                 Row:
                   components: { CanvasRect: { size: [0, 30] }, RowLayout: {} }
-                  children: { Fixed: { components: { CanvasRect: { size: 30 } } }, Rest: { components: { CanvasRect: {} } } }
+                  children:
+                    Fixed: { components: { CanvasRect: { size: 30 } } }
+                    Rest: { components: { CanvasRect: {} } }
                 Grid:
                   components: { CanvasRect: { fit: Height }, GridLayout: { cell: 50, spacing: 10 } }
                   children: { Cell: { repeat: 4, components: { CanvasRect: {} } } }
@@ -51,7 +56,8 @@ public sealed class CanvasLayoutTests : IDisposable
     [InlineData("Averyveryverylongwordwithnoblankinitatall")]
     public void TextWrapsOrShrinksIntoItsRectangle(string text)
     {
-        var label = Show("Text: { components: { CanvasRect: { size: [120, 200] }, Label: { fontSize: 20 } } }").GetInChildren<Label>()!;
+        var label = Show("Text: { components: { CanvasRect: { size: [120, 200] }, Label: { fontSize: 20 } } }")
+            .GetInChildren<Label>()!;
         label.Text = text;
         Assert.False(label.Overflows);
         label.Rect.Size = new Vector2(120, 30);
@@ -63,7 +69,8 @@ public sealed class CanvasLayoutTests : IDisposable
     [Fact]
     public void RectanglesHangInFrontOfTheCameraAndFollowTheirObjects()
     {
-        var camera = host.Create("{ position: [50, 12, -30], rotation: [45, 70, 0], components: { SceneCamera: {} } }").Require<SceneCamera>();
+        var camera = host.Create("{ position: [50, 12, -30], rotation: [45, 70, 0], components: { SceneCamera: {} } }")
+            .Require<SceneCamera>();
         var canvas = Show("""
             Slot: { components: { CanvasRect: { anchor: Bottom, position: [200, 20], size: 60 } } }
             Menu: { components: { CanvasRect: { size: 10 } } }
@@ -82,7 +89,8 @@ public sealed class CanvasLayoutTests : IDisposable
         var canvas = Show("""
             Panel:
               components: { CanvasRect: { size: 300 }, Picture: {}, FadeGroup: { alpha: 0.5 }, ColumnLayout: {} }
-              children: { Line: { repeat: 5, components: { CanvasRect: { fit: Height }, Label: { text: Wood 木头 }, Button: {} } } }
+              children:
+                Line: { repeat: 5, components: { CanvasRect: { fit: Height }, Label: { text: Wood 木头 }, Button: {} } }
             """);
         var painter = new CanvasPainter();
         Action draw = () => painter.Paint();
@@ -103,7 +111,8 @@ public sealed class CanvasLayoutTests : IDisposable
     private static void AssertArea(SceneObject item, params float[] expected)
     {
         var area = item.Require<CanvasRect>().ScreenArea;
-        Assert.Equal(expected, new[] { area.Min.X, area.Min.Y, area.Max.X, area.Max.Y }.Select(value => MathF.Round(value, 1)));
+        Assert.Equal(
+            expected, new[] { area.Min.X, area.Min.Y, area.Max.X, area.Max.Y }.Select(value => MathF.Round(value, 1)));
     }
 
     private SceneObject Show(string children) => CanvasFixture.Show(host, children);

@@ -53,7 +53,8 @@ public sealed class CanvasPointerTests : IDisposable
     public void ValueEventsComeOnlyWithAChange()
     {
         var canvas = Show("""
-            Slider: { components: { CanvasRect: { size: [200, 20] }, Slider: { max: 4, wholeNumbers: true, value: 2 } } }
+            Slider:
+              components: { CanvasRect: { size: [200, 20] }, Slider: { max: 4, wholeNumbers: true, value: 2 } }
             Toggle: { components: { CanvasRect: { anchor: Top, size: 30 }, Toggle: {} } }
             """);
         var (slider, toggle) = (canvas.GetInChildren<Slider>()!, canvas.GetInChildren<Toggle>()!);
@@ -117,7 +118,8 @@ public sealed class CanvasPointerTests : IDisposable
         host.Click(Middle);
         Assert.Equal((1, -0.5f, true), (crate.Clicks, MathF.Round(crate.Point.Z, 2), crate.IsHovered));
 
-        var sign = host.Create("{ scale: 0.01, components: { Canvas: { space: World }, CanvasRect: { size: 50 }, PointerRelay: {} } }");
+        var sign = host.Create(
+            "{ scale: 0.01, components: { Canvas: { space: World }, CanvasRect: { size: 50 }, PointerRelay: {} } }");
         host.Click(Middle);
         Assert.Equal((1, sign), (crate.Clicks, PointerEvents.ObjectUnder));
 

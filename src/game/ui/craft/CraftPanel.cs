@@ -50,7 +50,8 @@ public class CraftPanel : UISlotPanel
         {
             OpenUnderCursor();
         }
-        else if (UsesGamePad && Recipes?.focused != true && !player.Crafting.IsBuildMode() && TheUI.Get()?.IsBlockingPanelOpened() != true)
+        else if (UsesGamePad && Recipes?.focused != true
+            && !player.Crafting.IsBuildMode() && TheUI.Get()?.IsBlockingPanelOpened() != true)
         {
             Focus();
             CraftInfoPanel.Get(player.player_id)?.Hide();
@@ -105,7 +106,8 @@ public class CraftPanel : UISlotPanel
     protected override void OnFrame()
     {
         base.OnFrame();
-        if (PlayerControls.Get(GetPlayerID()) is { } controls && !UsesGamePad && (controls.IsPressAction() || controls.IsPressAttack()))
+        if (PlayerControls.Get(GetPlayerID()) is { } controls && !UsesGamePad
+            && (controls.IsPressAction() || controls.IsPressAttack()))
             CancelSubSelection();
     }
 
@@ -124,7 +126,8 @@ public class CraftPanel : UISlotPanel
 
     private void OpenUnderCursor()
     {
-        if (ClampSelection() is not { } slot || Recipes is not { } recipes || (slot == prev_slot && recipes.IsVisible()))
+        if (ClampSelection() is not { } slot || Recipes is not { } recipes
+            || (slot == prev_slot && recipes.IsVisible()))
             return;
 
         OnClick(slot);

@@ -152,5 +152,6 @@ public class KeyControlsUI : Behaviour
     protected override void OnDestroyed() => controls_ui_list.Leave(this);
 
     private static T? Pick<T>(Vector2 dir, T? left, T? right, T? up, T? down) where T : class =>
-        (IsLeft(dir) ? left : null) ?? (IsRight(dir) ? right : null) ?? (IsUp(dir) ? up : null) ?? (IsDown(dir) ? down : null);
+        (IsLeft(dir) ? left : null) ?? (IsRight(dir) ? right : null)
+            ?? (IsUp(dir) ? up : null) ?? (IsDown(dir) ? down : null);
 }

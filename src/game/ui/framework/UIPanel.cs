@@ -58,7 +58,8 @@ public class UIPanel : Behaviour
     public float GetAlpha() => canvas_group.Alpha;
 
     /// <summary>The player of the HUD above, or the first player for a panel that lies on none.</summary>
-    public virtual PlayerCharacter? GetPlayer() => parent_ui != null ? parent_ui.GetPlayer() : PlayerCharacter.GetFirst();
+    public virtual PlayerCharacter? GetPlayer() =>
+        parent_ui != null ? parent_ui.GetPlayer() : PlayerCharacter.GetFirst();
 
     public int GetPlayerID() => GetPlayer()?.player_id ?? 0;
 

@@ -1,8 +1,8 @@
 namespace Thornvale;
 
 /// <summary>
-/// One cell of a panel. With a <see cref="PointerRelay"/> it knows clicks, double clicks, long presses and drags; with a
-/// <see cref="Button"/> only clicks.
+/// One cell of a panel. With a <see cref="PointerRelay"/> it knows clicks, double clicks, long presses and drags;
+/// with a <see cref="Button"/> only clicks.
 /// </summary>
 public class UISlot : Behaviour
 {
@@ -168,7 +168,8 @@ public class UISlot : Behaviour
             return;
 
         onDragEnd?.Invoke(this);
-        if (GetNearestActive(TheUI.Get()!.ScreenPointToCanvasPos(pointer.Position), DropRange) is { } target && target != this)
+        if (GetNearestActive(TheUI.Get()!.ScreenPointToCanvasPos(pointer.Position), DropRange) is { } target
+            && target != this)
             onDragTo?.Invoke(this, target);
     }
 }

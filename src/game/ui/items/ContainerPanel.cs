@@ -1,6 +1,8 @@
 namespace Thornvale;
 
-/// <summary>Shows what lies in an object of the world for as long as the object stands and the player stays by it.</summary>
+/// <summary>
+/// Shows what lies in an object of the world for as long as the object stands and the player stays by it.
+/// </summary>
 public abstract class ContainerPanel : ItemSlotPanel
 {
     /// <summary>In use ranges: the player may step back a little.</summary>

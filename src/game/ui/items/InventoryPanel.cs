@@ -2,7 +2,9 @@ using Loomwork.Core;
 
 namespace Thornvale;
 
-/// <summary>The player's pockets. It shows itself once there is a player, and its first ten slots have number keys.</summary>
+/// <summary>
+/// The player's pockets. It shows itself once there is a player, and its first ten slots have number keys.
+/// </summary>
 public class InventoryPanel : ItemSlotPanel
 {
     private static readonly Registry<InventoryPanel> panel_list = [];

@@ -102,7 +102,9 @@ public class ItemSlot : UISlot
         stack?.GetItem() is not { } incoming
         || (stack.uid != GetInventoryUID() && (parent as StoragePanel)?.CanPut(incoming) != false);
 
-    /// <summary>Equipping a single item leaves what was worn before in its place, which must be able to take it.</summary>
+    /// <summary>
+    /// Equipping a single item leaves what was worn before in its place, which must be able to take it.
+    /// </summary>
     public bool CanBeEquippedBy(PlayerCharacter player) =>
         GetItem() is { } wanted && CanReceive(player.EquipData.GetEquippedItem(wanted.equip_slot));
 

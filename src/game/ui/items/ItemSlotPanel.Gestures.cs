@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Thornvale;
 
 public partial class ItemSlotPanel
@@ -61,6 +63,8 @@ public partial class ItemSlotPanel
         UnfocusAll();
     }
 
+    private void OnDragStart(UISlot slot) => CancelSelection();
+
     private void OnDragTo(UISlot slot, UISlot target)
     {
         MergeSlots(slot as ItemSlot, target as ItemSlot);
@@ -83,8 +87,10 @@ public partial class ItemSlotPanel
         }
     }
 
-    /// <summary>A panel that is fading out takes no gestures. One that does first catches up with its records.</summary>
-    [System.Diagnostics.CodeAnalysis.MemberNotNullWhen(true, nameof(current_player))]
+    /// <summary>
+    /// A panel that is fading out takes no gestures. One that does first catches up with its records.
+    /// </summary>
+    [MemberNotNullWhen(true, nameof(current_player))]
     private bool CanOperate()
     {
         RefreshSlots();

@@ -2,7 +2,9 @@ namespace Thornvale;
 
 public partial class ItemSlotPanel
 {
-    /// <summary>Stacks, uses, moves, swaps or equips the selected or dragged slot's item, as the two slots allow.</summary>
+    /// <summary>
+    /// Stacks, uses, moves, swaps or equips the selected or dragged slot's item, as the two slots allow.
+    /// </summary>
     public void MergeSlots(ItemSlot? selected_slot, ItemSlot? clicked_slot)
     {
         if (current_player == null || selected_slot?.IsInInventory() != true || clicked_slot?.IsInInventory() != true)
@@ -72,7 +74,8 @@ public partial class ItemSlotPanel
                 return;
             }
 
-            if (DoMergeAction(player, first.FindMergeAction(second), a, b) || DoMergeAction(player, second.FindMergeAction(first), b, a))
+            if (DoMergeAction(player, first.FindMergeAction(second), a, b)
+                || DoMergeAction(player, second.FindMergeAction(first), b, a))
                 return;
         }
 
@@ -116,7 +119,8 @@ public partial class ItemSlotPanel
             return;
 
         UseItem(slot_select, 1);
-        slot_target.GetInventory()!.AddItemAt(stack.item_id, slot_target.index, 1, stack.durability, UniqueID.GenerateUniqueID());
+        slot_target.GetInventory()!.AddItemAt(
+            stack.item_id, slot_target.index, 1, stack.durability, UniqueID.GenerateUniqueID());
     }
 
     private void SwapItems(PlayerCharacter player, ItemSlot a, ItemSlot b)

@@ -1,6 +1,8 @@
 namespace Thornvale;
 
-/// <summary>A panel that shows one inventory of the saved game to one player, and redraws it from the records.</summary>
+/// <summary>
+/// A panel that shows one inventory of the saved game to one player, and redraws it from the records.
+/// </summary>
 public partial class ItemSlotPanel : UISlotPanel
 {
     // Percentages of durability at and below which food shows its number, turns yellow and turns red.
@@ -74,7 +76,8 @@ public partial class ItemSlotPanel : UISlotPanel
         GetInventory()?.size = size;
     }
 
-    public InventoryData? GetInventory() => inventory_uid == "" ? null : InventoryData.Get(inventory_type, inventory_uid);
+    public InventoryData? GetInventory() =>
+        inventory_uid == "" ? null : InventoryData.Get(inventory_type, inventory_uid);
 
     public bool IsInventorySet() => inventory_type != InventoryType.None;
 
@@ -155,7 +158,7 @@ public partial class ItemSlotPanel : UISlotPanel
         onDoubleClickSlot += OnClickRight;
         onLongClickSlot += OnClickRight;
         onPressUse += OnClickRight;
-        onDragStart += _ => CancelSelection();
+        onDragStart += OnDragStart;
         onDragEnd += OnDragEnd;
         onDragTo += OnDragTo;
         onPressCancel += OnCancel;

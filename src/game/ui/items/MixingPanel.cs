@@ -56,11 +56,13 @@ public class MixingPanel : ContainerPanel
         item?.GetCraftCost() is { } cost
         && cost.craft_items.All(need => HasItem(need.Key, need.Value))
         && cost.craft_fillers.All(filler => HasItemInGroup(
-            filler.Key, filler.Value + cost.craft_items.Where(need => need.Key.HasGroup(filler.Key)).Sum(need => need.Value)));
+            filler.Key,
+            filler.Value + cost.craft_items.Where(need => need.Key.HasGroup(filler.Key)).Sum(need => need.Value)));
 
     public bool HasItem(ItemData item, int quantity) => GetInventory()?.HasItem(item.id, quantity) == true;
 
-    public bool HasItemInGroup(GroupData group, int quantity) => GetInventory()?.HasItemInGroup(group, quantity) == true;
+    public bool HasItemInGroup(GroupData group, int quantity) =>
+        GetInventory()?.HasItemInGroup(group, quantity) == true;
 
     public void PayCraftingCost(CraftData item)
     {
@@ -105,7 +107,7 @@ public class MixingPanel : ContainerPanel
     {
         base.OnWake();
         _instance = this;
-        result_slot.onClick += _ => HandOverResult();
+        result_slot.onClick += OnClickResult;
     }
 
     protected override void OnFirstFrame()
@@ -122,6 +124,8 @@ public class MixingPanel : ContainerPanel
             .Select(need => need.Value > 1 ? $"{need.Value} {need.displayTitle}" : need.displayTitle);
         return $"{recipe.displayTitle}: {string.Join(", ", parts).ToLowerInvariant()}";
     }
+
+    private void OnClickResult(UISlot slot) => HandOverResult();
 
     // The dish is paid for but in no record, so it must not wait here through a save or for another pot.
     private void HandOverResult()

@@ -14,7 +14,8 @@ public class ActionSelector : ActionMenu
 
     /// <summary>A closed menu belongs to nobody, and goes to whoever asks next.</summary>
     public static ActionSelector? Get(int player_id) =>
-        selector_list.Find(player_id, static (menu, id) => (menu.character ??= PlayerCharacter.Get(id))?.player_id == id);
+        selector_list.Find(player_id, static (menu, id) =>
+            (menu.character ??= PlayerCharacter.Get(id))?.player_id == id);
 
     public static new List<ActionSelector> GetAll() => selector_list;
 
@@ -24,7 +25,8 @@ public class ActionSelector : ActionMenu
 
     public void Show(PlayerCharacter? character, Selectable? select, Vector3 pos)
     {
-        if (character == null || select == null || (IsVisible() && select == this.select && character == this.character))
+        if (character == null || select == null
+            || (IsVisible() && select == this.select && character == this.character))
             return;
 
         (this.character, this.select, interact_pos) = (character, select, pos);
@@ -39,7 +41,8 @@ public class ActionSelector : ActionMenu
         base.Hide(instant);
     }
 
-    public void RefreshSelector() => ShowActions(select?.actions ?? [], action => action.CanDoAction(character!, select!));
+    public void RefreshSelector() =>
+        ShowActions(select?.actions ?? [], action => action.CanDoAction(character!, select!));
 
     public override void OnClickAction(SAction? action)
     {
@@ -53,7 +56,8 @@ public class ActionSelector : ActionMenu
     }
 
     protected override bool IsStillValid() =>
-        select.Exists() && character.Exists() && Vector3.Distance(interact_pos, character.Owner.Position) <= select.use_range * Reach;
+        select.Exists() && character.Exists()
+            && Vector3.Distance(interact_pos, character.Owner.Position) <= select.use_range * Reach;
 
     protected override void OnWake()
     {

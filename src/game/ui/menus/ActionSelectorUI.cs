@@ -37,7 +37,8 @@ public class ActionSelectorUI : ActionMenu
         Hide();
     }
 
-    public void RefreshSelector() => ShowActions(slot?.GetItem()?.actions ?? [], action => action.CanDoAction(GetPlayer()!, slot!));
+    public void RefreshSelector() =>
+        ShowActions(slot?.GetItem()?.actions ?? [], action => action.CanDoAction(GetPlayer()!, slot!));
 
     public override void OnClickAction(SAction? action)
     {
@@ -51,7 +52,8 @@ public class ActionSelectorUI : ActionMenu
     }
 
     protected override bool IsStillValid() =>
-        subject is { } held && slot!.IsVisible() && slot.GetInventory() == held.Inventory && held.Record?.GetItem() == held.Item;
+        subject is { } held && slot!.IsVisible() && slot.GetInventory() == held.Inventory
+            && held.Record?.GetItem() == held.Item;
 
     protected override void OnAccept(UISlot button)
     {

@@ -50,8 +50,13 @@ public abstract class Control : Behaviour, IHitTarget, IPressListener, IHoverLis
     {
         get
         {
-            var wanted = !CanInteract ? GreyedTint : IsPressed ? PressedTint : IsHovered || Focused == this ? LitTint : Vector4.One;
-            var shown = fade.To == default ? wanted : Vector4.Lerp(fade.From, fade.To, Maths.Progress(Clock.RealTime - fade.Since, fadeSeconds));
+            var wanted = !CanInteract ? GreyedTint
+                : IsPressed ? PressedTint
+                : IsHovered || Focused == this ? LitTint
+                : Vector4.One;
+            var shown = fade.To == default
+                ? wanted
+                : Vector4.Lerp(fade.From, fade.To, Maths.Progress(Clock.RealTime - fade.Since, fadeSeconds));
             if (wanted != fade.To)
                 fade = (shown, wanted, Clock.RealTime);
             return shown;
@@ -73,7 +78,8 @@ public abstract class Control : Behaviour, IHitTarget, IPressListener, IHoverLis
     /// <summary>The enter key, while this has the focus.</summary>
     public virtual void OnSubmit() { }
 
-    public virtual void OnPointerPressed(PointerEvent pointer) => IsPressed |= pointer.Button == PointerButton.Left && CanInteract;
+    public virtual void OnPointerPressed(PointerEvent pointer) =>
+        IsPressed |= pointer.Button == PointerButton.Left && CanInteract;
 
     public virtual void OnPointerReleased(PointerEvent pointer) => IsPressed &= pointer.Button != PointerButton.Left;
 

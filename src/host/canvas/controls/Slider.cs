@@ -46,7 +46,8 @@ public class Slider : Control, IDragListener
     private void Follow(PointerEvent pointer)
     {
         if (pointer.Button == PointerButton.Left && CanInteract)
-            Value = Maths.Mix(min, max, Maths.Fraction(Rect.Area.Min.X, Rect.Area.Max.X, Rect.ScreenToLocal(pointer.Position).X));
+            Value = Maths.Mix(
+                min, max, Maths.Fraction(Rect.Area.Min.X, Rect.Area.Max.X, Rect.ScreenToLocal(pointer.Position).X));
     }
 
     private void Show()

@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Thornvale.Host;
 
-/// <summary>One line of text to edit. While it has the focus, the game sees none of the keys that typing uses.</summary>
+/// <summary>
+/// One line of text to edit. While it has the focus, the game sees none of the keys that typing uses.
+/// </summary>
 public class TextField : Control
 {
     private const float RepeatDelay = 0.4f;

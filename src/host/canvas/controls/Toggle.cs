@@ -25,7 +25,8 @@ public class Toggle : Control, IClickListener
 
     public override void OnSubmit() => IsOn ^= CanInteract;
 
-    void IClickListener.OnPointerClicked(PointerEvent pointer) => IsOn ^= pointer.Button == PointerButton.Left && CanInteract;
+    void IClickListener.OnPointerClicked(PointerEvent pointer) =>
+        IsOn ^= pointer.Button == PointerButton.Left && CanInteract;
 
     protected override void OnWake()
     {

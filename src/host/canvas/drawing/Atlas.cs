@@ -2,14 +2,18 @@ using SkiaSharp;
 
 namespace Thornvale.Host;
 
-/// <summary>A piece of an atlas page. <paramref name="Offset"/> leads from a glyph's pen to its top left pixel.</summary>
+/// <summary>
+/// A piece of an atlas page. <paramref name="Offset"/> leads from a glyph's pen to its top left pixel.
+/// </summary>
 internal readonly record struct AtlasRegion(AtlasPage Page, Vector2 Corner, Vector2 Size, Vector2 Offset = default)
 {
     /// <summary>The place on the page, in texels, of a point given from 0 to 1, y up.</summary>
     public Vector2 Texel(Vector2 point) => Corner + new Vector2(point.X, 1 - point.Y) * Size;
 }
 
-/// <summary>Glyphs and sprites painted on demand at the very size they have on screen, which keeps them sharp.</summary>
+/// <summary>
+/// Glyphs and sprites painted on demand at the very size they have on screen, which keeps them sharp.
+/// </summary>
 internal sealed class Atlas
 {
     /// <summary>Glyphs are painted at this many offsets within a pixel, so that small text is evenly spaced.</summary>
@@ -82,7 +86,8 @@ internal sealed class Atlas
         using var thirds = SKSurface.Create(new SKImageInfo(3 * corner, 3 * corner));
         sprite.Paint(thirds.Canvas, 3 * corner, 3 * corner);
         using var image = thirds.Snapshot();
-        canvas.DrawImageNinePatch(image, SKRectI.Create(corner, corner, corner, corner), SKRect.Create(width, height), SKFilterMode.Nearest);
+        canvas.DrawImageNinePatch(
+            image, SKRectI.Create(corner, corner, corner, corner), SKRect.Create(width, height), SKFilterMode.Nearest);
     });
 
     private AtlasRegion? Paint(Glyph glyph, float size, float outline, int phase)
@@ -96,7 +101,8 @@ internal sealed class Atlas
         var bounds = SKRectI.Ceiling(SKRect.Inflate(path.Bounds, outline + 1.5f, outline + 1), outwards: true);
         var region = Paint(bounds.Width, bounds.Height, canvas =>
         {
-            using var paint = new SKPaint { IsAntialias = true, Color = SKColors.White, StrokeJoin = SKStrokeJoin.Round };
+            using var paint =
+                new SKPaint { IsAntialias = true, Color = SKColors.White, StrokeJoin = SKStrokeJoin.Round };
             paint.Style = outline > 0 ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill;
             paint.StrokeWidth = outline * 2;
             canvas.Translate((float)phase / GlyphPhases - bounds.Left, -bounds.Top);

@@ -33,7 +33,8 @@ public sealed class AtlasPage(int width, int height)
         int paddedWidth = Math.Min(width + Gutter, Width);
         int paddedHeight = Math.Min(height + Gutter, Height);
         int index = shelves.FindIndex(shelf =>
-            shelf.Height >= paddedHeight && shelf.Height <= paddedHeight * 1.3f + 4 && shelf.Used + paddedWidth <= Width);
+            shelf.Height >= paddedHeight && shelf.Height <= paddedHeight * 1.3f + 4
+                && shelf.Used + paddedWidth <= Width);
         if (index < 0 && shelvedHeight + paddedHeight <= Height)
         {
             index = shelves.Count;

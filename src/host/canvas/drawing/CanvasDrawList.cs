@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Thornvale.Host;
 
-/// <summary>A triangle's corner in screen pixels, y up. The colour is premultiplied and may exceed 1 to brighten.</summary>
+/// <summary>
+/// A triangle's corner in screen pixels, y up. The colour is premultiplied and may exceed 1 to brighten.
+/// </summary>
 public readonly record struct CanvasVertex(Vector2 Position, Vector2 Texel, Vector4 Color);
 
 /// <summary>The work that a batch's pixels need. Most need none, which counts where the processor draws them.</summary>

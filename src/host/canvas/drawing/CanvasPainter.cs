@@ -27,7 +27,9 @@ public sealed class CanvasPainter
             if (canvas.ToScreen is not { } toScreen)
                 continue;
 
-            scale = canvas.space == CanvasSpace.Screen ? toScreen.M11 : StepAbove(new Vector2(toScreen.M11, toScreen.M12).Length());
+            scale = canvas.space == CanvasSpace.Screen
+                ? toScreen.M11
+                : StepAbove(new Vector2(toScreen.M11, toScreen.M12).Length());
             list.Depth = canvas.SceneDepth;
             Paint(canvas.Owner, toScreen, Vector4.One, CanvasFinish.Plain, new Area(Vector2.Zero, screenSize));
         }
@@ -37,7 +39,8 @@ public sealed class CanvasPainter
     }
 
     // A world canvas changes its size on screen all the time, so it is painted for a few sizes and shrunk in between.
-    private static float StepAbove(float scale) => MathF.Pow(2, MathF.Ceiling(MathF.Log2(Math.Clamp(scale, 0.25f, 4)) * 2) / 2);
+    private static float StepAbove(float scale) =>
+        MathF.Pow(2, MathF.Ceiling(MathF.Log2(Math.Clamp(scale, 0.25f, 4)) * 2) / 2);
 
     private void PaintCursor()
     {
@@ -92,8 +95,10 @@ public sealed class CanvasPainter
         bool exact = toScreen.M11 == scale && toScreen.M22 == scale && toScreen.M12 == 0;
         var meshToScreen = exact
             ? Matrix3x2.CreateTranslation(Vector2.Round(onScreen.Min))
-            : Matrix3x2.CreateScale(area.Size / Vector2.Max(pixels, Vector2.One)) * Matrix3x2.CreateTranslation(area.Min) * toScreen;
+            : Matrix3x2.CreateScale(area.Size / Vector2.Max(pixels, Vector2.One))
+                * Matrix3x2.CreateTranslation(area.Min) * toScreen;
         tint *= widget.Color.Rgba * (widget.Material?.Color.Rgba ?? Vector4.One);
-        list.Add(widget.MeshFor(atlas, pixels, scale), meshToScreen, tint, exact ? finish : finish | CanvasFinish.Smooth, clip);
+        finish |= exact ? CanvasFinish.Plain : CanvasFinish.Smooth;
+        list.Add(widget.MeshFor(atlas, pixels, scale), meshToScreen, tint, finish, clip);
     }
 }

@@ -29,7 +29,9 @@ public static class Anchors
     public static Vector2 Fraction(this Anchor anchor) => new((int)anchor % 3 / 2f, 1 - (int)anchor / 3 / 2f);
 }
 
-/// <summary>Distances from the four sides. In content: one number, [sides, top and bottom] or [left, top, right, bottom].</summary>
+/// <summary>
+/// Distances from the four sides. In content: one number, [sides, top and bottom] or [left, top, right, bottom].
+/// </summary>
 public readonly record struct Edges(float Left, float Top, float Right, float Bottom)
 {
     public Vector2 Total => new(Left + Right, Top + Bottom);

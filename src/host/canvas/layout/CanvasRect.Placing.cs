@@ -76,7 +76,8 @@ public sealed partial class CanvasRect
     internal Vector2 Measure(Vector2 room)
     {
         var content = fit == Fit.None ? null : Sibling<IContentSized>();
-        float width = content != null && (fit & Fit.Width) != 0 ? content.WidthOfContent(size.X > 0 ? size.X : float.MaxValue)
+        float widest = size.X > 0 ? size.X : float.MaxValue;
+        float width = content != null && (fit & Fit.Width) != 0 ? content.WidthOfContent(widest)
             : size.X > 0 ? size.X
             : Math.Max(room.X, 0);
         float height = content != null && (fit & Fit.Height) != 0 ? Math.Max(content.HeightOfContent(width), size.Y)

@@ -20,7 +20,9 @@ public abstract class Layout : Widget, IContentSized
 
     protected override void OnActivate() => Rect.Invalidate();
 
-    /// <summary>Measures the children together, and perhaps places them. A length of the room that is open is 0.</summary>
+    /// <summary>
+    /// Measures the children together, and perhaps places them. A length of the room that is open is 0.
+    /// </summary>
     private protected abstract Vector2 Flow(List<CanvasRect> children, Area room, bool place);
 
     private Vector2 Flow(Area room, bool place)

@@ -6,7 +6,9 @@ public static class PointerEvents
     private static PointerTrack? track;
     private static SceneObject? hoveredCollider;
 
-    /// <summary>The widget, or collider seen by a <see cref="ColliderPicker"/>, that the pointer was last found over.</summary>
+    /// <summary>
+    /// The widget, or collider seen by a <see cref="ColliderPicker"/>, that the pointer was last found over.
+    /// </summary>
     public static SceneObject? ObjectUnder => track?.Target;
 
     /// <summary>A widget stops the pointer where it is now.</summary>
@@ -36,16 +38,21 @@ public static class PointerEvents
         HoverColliders();
     }
 
+    private static void Tell(SceneObject? item, Action<IColliderHoverListener> call) =>
+        PointerTrack.Tell<IColliderHoverListener, Action<IColliderHoverListener>>(item, call, static (to, c) => c(to));
+
     private static void HoverColliders()
     {
         var before = hoveredCollider;
-        hoveredCollider = ColliderPicker.Cast(SceneCamera.Main, Mouse.Position, out var hit) ? hit.Collider.Owner : null;
+        hoveredCollider = ColliderPicker.Cast(SceneCamera.Main, Mouse.Position, out var hit)
+            ? hit.Collider.Owner
+            : null;
         if (hoveredCollider != before)
         {
-            PointerTrack.Tell<IColliderHoverListener, bool>(before, true, static (to, _) => to.OnColliderLeft());
-            PointerTrack.Tell<IColliderHoverListener, bool>(hoveredCollider, true, static (to, _) => to.OnColliderEntered());
+            Tell(before, static to => to.OnColliderLeft());
+            Tell(hoveredCollider, static to => to.OnColliderEntered());
         }
 
-        PointerTrack.Tell<IColliderHoverListener, bool>(hoveredCollider, true, static (to, _) => to.OnColliderHovered());
+        Tell(hoveredCollider, static to => to.OnColliderHovered());
     }
 }

@@ -55,7 +55,9 @@ public interface IScrollListener
     void OnPointerScrolled(float notches);
 }
 
-/// <summary>Told when the mouse is over a collider of the object, as the main camera sees it, whatever the canvases show.</summary>
+/// <summary>
+/// Told when the mouse is over a collider of the object, as the main camera sees it, whatever the canvases show.
+/// </summary>
 public interface IColliderHoverListener
 {
     void OnColliderEntered() { }

@@ -34,8 +34,10 @@ internal sealed class PointerTrack
             focused.Unfocus();
 
         var pressed = Listening<IPressListener>(now.Target);
-        presses[(int)button] = new Press(pressed, Listening<IClickListener>(now.Target), Listening<IDragListener>(now.Target), now.Position);
-        Tell<IPressListener, PointerEvent>(pressed, now with { Button = button }, static (to, e) => to.OnPointerPressed(e));
+        presses[(int)button] = new Press(
+            pressed, Listening<IClickListener>(now.Target), Listening<IDragListener>(now.Target), now.Position);
+        Tell<IPressListener, PointerEvent>(pressed, now with { Button = button }, static (to, e) =>
+            to.OnPointerPressed(e));
     }
 
     public void Release(PointerButton button, bool interrupted = false)
@@ -49,10 +51,14 @@ internal sealed class PointerTrack
     }
 
     public void Scroll(float notches) =>
-        Tell<IScrollListener, float>(Listening<IScrollListener>(now.Target), notches, static (to, by) => to.OnPointerScrolled(by));
+        Tell<IScrollListener, float>(Listening<IScrollListener>(now.Target), notches, static (to, by) =>
+            to.OnPointerScrolled(by));
 
-    /// <summary>Reaches objects that have been switched off too, so that they learn that a press or hover is over.</summary>
-    public static void Tell<TListener, TArgument>(SceneObject? item, TArgument argument, Action<TListener, TArgument> call)
+    /// <summary>
+    /// Reaches objects that have been switched off too, so that they learn that a press or hover is over.
+    /// </summary>
+    public static void Tell<TListener, TArgument>(
+        SceneObject? item, TArgument argument, Action<TListener, TArgument> call)
     {
         for (int i = 0; item.Exists() && i < item.Components.Count; i++)
         {
@@ -118,13 +124,15 @@ internal sealed class PointerTrack
     private void Drag(PointerButton button, Vector2 moved)
     {
         ref var press = ref presses[(int)button];
-        if (press.Dragged is not { IsActive: true } || (!press.IsDragging && Vector2.Distance(now.Position, press.Start) < DragPixels))
+        if (press.Dragged is not { IsActive: true }
+            || (!press.IsDragging && Vector2.Distance(now.Position, press.Start) < DragPixels))
             return;
 
         // Dragging a list by one of its buttons is no click on that button.
         press = press with { IsDragging = true, Clicked = press.Clicked == press.Dragged ? press.Clicked : null };
         Tell<IDragListener, (PointerEvent Pointer, Vector2 Moved)>(
-            press.Dragged, (now with { Button = button }, moved), static (to, e) => to.OnPointerDragged(e.Pointer, e.Moved));
+            press.Dragged, (now with { Button = button }, moved), static (to, e) =>
+                to.OnPointerDragged(e.Pointer, e.Moved));
     }
 
     private readonly record struct Press(

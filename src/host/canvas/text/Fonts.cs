@@ -27,7 +27,9 @@ internal sealed class Glyph(SKTypeface face, ushort id, float advance)
     }
 }
 
-/// <summary>The system's fonts: the first of our favourites that is installed, then any that has the character.</summary>
+/// <summary>
+/// The system's fonts: the first of our favourites that is installed, then any that has the character.
+/// </summary>
 [KeptForProcess]
 internal static class Fonts
 {
@@ -75,7 +77,8 @@ internal static class Fonts
             var weight = typeface == Typeface.Body ? SKFontStyleWeight.Medium : SKFontStyleWeight.Bold;
             var style = new SKFontStyle(weight, SKFontStyleWidth.Normal, SKFontStyleSlant.Upright);
             var installed = SKFontManager.Default.GetFontFamilies();
-            string? family = (typeface == Typeface.Title ? TitleFamilies : BodyFamilies).FirstOrDefault(installed.Contains);
+            string? family = (typeface == Typeface.Title ? TitleFamilies : BodyFamilies)
+                .FirstOrDefault(installed.Contains);
             Faces[typeface] = face = SKTypeface.FromFamilyName(family, style) ?? SKTypeface.Default;
         }
 

@@ -90,7 +90,8 @@ public sealed class Label : PaintedWidget, IContentSized
         float middle = (pixels.Y - height) * align.Fraction().Y + height - step / 2;
         foreach (var line in block.Lines)
         {
-            var pen = new Vector2((pixels.X - line.Width * size) * align.Fraction().X, MathF.Round(middle - Baseline * size));
+            var pen =
+                new Vector2((pixels.X - line.Width * size) * align.Fraction().X, MathF.Round(middle - Baseline * size));
             foreach (var glyph in block.GlyphsOf(line))
             {
                 float whole = MathF.Floor(pen.X);
@@ -118,8 +119,8 @@ public sealed class Label : PaintedWidget, IContentSized
     private bool Fits(Vector2 room, float size)
     {
         Break(room.X, size);
-        return Text.Length == 0
-            || (block.Width * size <= room.X + 0.5f && ((block.Lines.Length - 1) * lineHeight + 1) * size <= room.Y + 0.5f);
+        var needed = new Vector2(block.Width, (block.Lines.Length - 1) * lineHeight + 1) * size;
+        return Text.Length == 0 || Vector2.LessThanOrEqualAll(needed, room + new Vector2(0.5f));
     }
 
     private TextBlock Break(float width, float size)

@@ -15,7 +15,9 @@ public sealed class Picture : PaintedWidget
     // A frame of up to this many pixels is painted whole, so that a panel of slots is a ninth of the triangles.
     private const float LargestWhole = 200;
 
-    /// <summary>The sprite is cut in thirds, and its corners are kept this many units large. 0 stretches it whole.</summary>
+    /// <summary>
+    /// The sprite is cut in thirds, and its corners are kept this many units large. 0 stretches it whole.
+    /// </summary>
     public float corner;
 
     /// <summary>Shows the sprite as large as fits without distorting it.</summary>
@@ -93,7 +95,8 @@ public sealed class Picture : PaintedWidget
         Vector2 Rim(float turn)
         {
             var (sin, cos) = MathF.SinCos(turn * MathF.Tau);
-            return new Vector2(0.5f) + new Vector2(Clockwise ? sin : -sin, cos) / (2 * Math.Max(MathF.Abs(sin), MathF.Abs(cos)));
+            return new Vector2(0.5f) + new Vector2(Clockwise ? sin : -sin, cos)
+                / (2 * Math.Max(MathF.Abs(sin), MathF.Abs(cos)));
         }
     }
 }

@@ -1,6 +1,8 @@
 namespace Thornvale.Host;
 
-/// <summary>A component that works within its object's rectangle. Where none is written, it fills the parent's.</summary>
+/// <summary>
+/// A component that works within its object's rectangle. Where none is written, it fills the parent's.
+/// </summary>
 public abstract class Widget : Component
 {
     public CanvasRect Rect => field ??= Owner.GetOrAdd<CanvasRect>();
