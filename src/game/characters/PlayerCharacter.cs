@@ -60,7 +60,8 @@ public class PlayerCharacter : Character
     public float deceleration = 2;
 
     /// <summary>Steers with the on-screen stick instead of the keys.</summary>
-    public bool forceDisplayTouchstick;
+    [Authored]
+    public bool forceDisplayTouchstick { get; set; }
 
     private SceneCamera? cacheCamera;
     private Vector3 direction;

@@ -11,12 +11,14 @@ public sealed class TouchStickManager : Singleton<TouchStickManager>
     public static bool FORCE_USAGE;
 
     private TouchStick? touchStick;
+    private int? readInFrame;
 
     public Vector2 GetDirection(PlayerCharacter? player)
     {
         if (!player.Exists() || !touchStick.Exists())
             return Vector2.Zero;
 
+        readInFrame = Clock.Frame;
         SetVisibility(player.IsControllable());
         return player.IsControllable() ? touchStick.GetDirection() : Vector2.Zero;
     }
@@ -27,19 +29,12 @@ public sealed class TouchStickManager : Singleton<TouchStickManager>
     {
         var template = DatabaseGeneral.Load().prefabTouchstick ?? Content.Load<Template>(RESOURCE_PATH);
         touchStick = template.Create(parent: Owner).GetInChildren<TouchStick>(includeInactive: true);
-        Scenes.Loaded += OnSceneLoaded;
     }
 
-    protected override void OnDestroyed()
+    // The stick outlasts scenes and players, and goes away once nobody reads it any more.
+    protected override void OnFrame()
     {
-        base.OnDestroyed();
-        Scenes.Loaded -= OnSceneLoaded;
-    }
-
-    // The stick outlasts its scene, and must not hang over one in which nobody reads it.
-    private void OnSceneLoaded(Scene scene, bool additive)
-    {
-        if (!additive)
+        if (Clock.Frame == readInFrame + 2)
             SetVisibility(false);
     }
 }
