@@ -146,6 +146,22 @@ public sealed class FlowTests
     }
 
     [Fact]
+    public void The_guides_worked_example_opens_its_gate()
+    {
+        string guide = File.ReadAllText(Path.Combine(GameFiles.Root, "docs", "scripting.md"));
+        using var stage = new Stage(guide.Split("```yaml\n")[1].Split("```")[0]
+            + "Hero: { components: { HookPlayer: {}, SphereCollider: {}, Body: { isKinematic: true } } }");
+        for (int ring = 0; ring < 3; ring++)
+        {
+            stage.Run(5);
+            Assert.True(stage["Gate"].IsActive);
+            stage.Press(Key.B);
+        }
+
+        stage.RunUntil(() => !stage["Gate"].IsActive);
+    }
+
+    [Fact]
     public void An_item_in_a_template_runs_on_a_fresh_copy_each_time()
     {
         using var stage = new Stage("{}");
