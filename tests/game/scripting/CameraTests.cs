@@ -51,7 +51,8 @@ public sealed class CameraTests
     [Fact]
     public void A_wall_pulls_the_orbit_in()
     {
-        using var stage = Filming("CameraMotorTypeAdventure: {}", "Wall: { position: [0, 1, -2.5], components: { BoxCollider: {} } }");
+        using var stage = Filming(
+            "CameraMotorTypeAdventure: {}", "Wall: { position: [0, 1, -2.5], components: { BoxCollider: {} } }");
         stage.Run(1);
         AssertNear(new Vector3(0, 1, -1.6f), stage["Eye"].Position);
     }
@@ -60,7 +61,8 @@ public sealed class CameraTests
     public void A_burst_shakes_and_dies_away_unless_it_is_too_far_off()
     {
         using var stage = Filming("CameraMotorTypeFixed: {}", """
-            Quake: { position: [20, 0, 0], components: { Actions: [ActionCameraShakeBurst: { setOrigin: true, origin: Invoker }] } }
+            Quake: { position: [20, 0, 0], components: { Actions: [ActionCameraShakeBurst: { setOrigin: true,
+              origin: Invoker }] } }
             """);
         stage.Play("Quake", stage["Quake"]);
         stage.Run(0.3f);

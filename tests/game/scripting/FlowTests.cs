@@ -33,7 +33,8 @@ public sealed class FlowTests
         using var stage = new Stage($$"""
             List:
               components:
-                Actions: [ActionDebugMessage: a, JumpOnce: {{jump}}, ActionDebugMessage: b, ActionDebugMessage: c, ~, ActionDebugMessage: d]
+                Actions: [ActionDebugMessage: a, JumpOnce: {{jump}}, ActionDebugMessage: b,
+                  ActionDebugMessage: c, ~, ActionDebugMessage: d]
             """);
         stage.PlayToEnd("List");
         Assert.Equal(trace, stage.Trace);
@@ -58,7 +59,8 @@ public sealed class FlowTests
     {
         using var stage = new Stage("""
             First: { components: { Actions: { runInBackground: false, steps: [ActionWait: 1] } } }
-            Second: { components: { Actions: { runInBackground: false, steps: [ActionDebugMessage: second, ActionWait: 3] } } }
+            Second: { components: { Actions: { runInBackground: false, steps: [ActionDebugMessage: second,
+              ActionWait: 3] } } }
             Back: { components: { Actions: [ActionDebugMessage: back] } }
             """);
         stage.Play("First");
@@ -80,7 +82,8 @@ public sealed class FlowTests
     {
         using var stage = new Stage("""
             Inner: { components: { Actions: [ActionWait: 1, ActionDebugMessage: inner] } }
-            Outer: { components: { Actions: [ActionActions: { actions: Inner, waitToFinish: true }, ActionDebugMessage: outer] } }
+            Outer: { components: { Actions: [ActionActions: { actions: Inner, waitToFinish: true },
+              ActionDebugMessage: outer] } }
             """);
         var outer = stage.Play("Outer");
         outer.Stop();
@@ -114,7 +117,8 @@ public sealed class FlowTests
                 Conditions:
                   clauses:
                     - { if: [ConditionPattern: [True, False, False]], then: [ActionDebugMessage: first] }
-                    - { if: [ConditionSimple, ConditionPattern: [True, False]], then: [ActionWait: 1, ActionDebugMessage: second] }
+                    - if: [ConditionSimple, ConditionPattern: [True, False]]
+                      then: [ActionWait: 1, ActionDebugMessage: second]
                   else: [ActionDebugMessage: neither]
                 Actions: [ActionConditions: ., ActionDebugMessage: done]
             """);
@@ -131,7 +135,8 @@ public sealed class FlowTests
             Plain: { components: { Trigger: { actions: [ActionDebugName] } } }
             Both:
               components:
-                Trigger: { igniters: { -1: { IgniterStart: {} }, 1: { IgniterKeyDown: K } }, minDistance: true, actions: [ActionDebugName] }
+                Trigger: { igniters: { -1: { IgniterStart: {} }, 1: { IgniterKeyDown: K } }, minDistance: true,
+                  actions: [ActionDebugName] }
             Leaver: { components: { Trigger: { igniter: IgniterOnDisable, actions: [ActionDebugName] } } }
             """);
         Assert.Equal("Plain", stage.Trace);
@@ -179,7 +184,8 @@ public sealed class FlowTests
             Clock:
               components:
                 Actions: [ActionVariableAdd: n]
-                TimelinePlayer: { playOnWake: true, loop: true, tracks: [ActionsTrack: { bound: ., clips: [start: 0.5] }] }
+                TimelinePlayer:
+                  { playOnWake: true, loop: true, tracks: [ActionsTrack: { bound: ., clips: [start: 0.5] }] }
             """);
         stage.Run(4);
         Assert.Equal(3, stage.N);

@@ -76,7 +76,8 @@ public sealed class IgniterTests
     [Fact]
     public void A_filtered_volume_stores_the_stranger_but_does_not_fire()
     {
-        using var stage = Counting("IgniterTriggerEnterTag: { objectWithTag: Ball, storeCollider: thing }", trigger: true);
+        using var stage = Counting(
+            "IgniterTriggerEnterTag: { objectWithTag: Ball, storeCollider: thing }", trigger: true);
         stage["Hero"].Position = Vector3.Zero;
         stage.Run(0.1f);
         Assert.Equal((0, stage["Hero"]), (stage.N, VariablesManager.GetGlobal("thing")));
@@ -98,7 +99,8 @@ public sealed class IgniterTests
     {
         using var stage = new Stage("""
             Camera: { position: [0, 0, -10], components: { SceneCamera: {} } }
-            Hero: { position: [9, 0, 0], components: { HookPlayer: {}, SphereCollider: {}, Body: { isKinematic: true } } }
+            Hero:
+              { position: [9, 0, 0], components: { HookPlayer: {}, SphereCollider: {}, Body: { isKinematic: true } } }
             Spot:
               components:
                 BoxCollider: {}

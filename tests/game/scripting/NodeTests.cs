@@ -115,7 +115,8 @@ public sealed class NodeTests
     [Fact]
     public void The_pool_hands_out_again_what_has_run_its_time()
     {
-        using var stage = new Stage("Spark: { active: false, components: { PoolObject: { initCount: 2, duration: 1 } } }");
+        using var stage = new Stage(
+            "Spark: { active: false, components: { PoolObject: { initCount: 2, duration: 1 } } }");
         var first = PoolManager.Instance!.Pick(stage["Spark"])!;
         Assert.Equal([false, false, true], first.Parent!.Children.Select(copy => copy.IsActive));
         stage.Run(1.1f);

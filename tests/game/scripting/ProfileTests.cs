@@ -39,7 +39,8 @@ public sealed class ProfileTests
         Assert.Equal((Vector3.One, Vector3.One), (stage["Crate"].Position, stage["Crate"].LocalScale));
         Assert.False(stage["Lamp"].ActiveSelf);
         Assert.Null(Scenes.FindNamed("Vase"));
-        Assert.Equal((1, 2), (VariablesManager.GetListCount(stage["Shelf"]), VariablesManager.GetListCount(stage["Scores"])));
+        Assert.Equal((1, 2),
+            (VariablesManager.GetListCount(stage["Shelf"]), VariablesManager.GetListCount(stage["Scores"])));
     }
 
     [Fact]
@@ -124,7 +125,8 @@ public sealed class ProfileTests
     [Fact]
     public void Quitting_runs_no_list_and_makes_no_manager()
     {
-        using var stage = new Stage(Yard + "\nLast: { components: { Trigger: { igniter: IgniterOnDisable, actions: [ActionWait: 1] } } }");
+        using var stage = new Stage(
+            Yard + "\nLast: { components: { Trigger: { igniter: IgniterOnDisable, actions: [ActionWait: 1] } } }");
         App.Shutdown();
         Assert.Null(CoroutinesManager.Instance);
     }

@@ -39,7 +39,7 @@ public sealed class ProvingGroundTests : IDisposable
                 // Many pads do one thing at the first visit and another at the second.
                 Visit(pad);
                 Visit(pad);
-                met.UnionWith(Scenes.FindAll<Component>(includeInactive: true).Select(component => component.GetType()));
+                met.UnionWith(ComponentTypesPresent());
             }
         }
 
@@ -49,7 +49,7 @@ public sealed class ProvingGroundTests : IDisposable
 
         host.ClickWidget("Options/Stick");
         host.Step();
-        met.UnionWith(Scenes.FindAll<Component>(includeInactive: true).Select(component => component.GetType()));
+        met.UnionWith(ComponentTypesPresent());
 
         Assert.DoesNotContain(host.Logged, entry => entry.Level == LogLevel.Warning);
         Assert.Empty(ContentTypes.All
@@ -112,6 +112,9 @@ public sealed class ProvingGroundTests : IDisposable
         Assert.DoesNotContain(AudioManager.Instance!.Owner.GetAllInChildren<SoundSource>(), source => source.IsPlaying);
         Assert.Null(Scenes.Find<TouchStick>());
     }
+
+    private static IEnumerable<Type> ComponentTypesPresent() =>
+        Scenes.FindAll<Component>(includeInactive: true).Select(component => component.GetType());
 
     private static SceneObject Find(string path) => path.Split('/', 2) switch
     {

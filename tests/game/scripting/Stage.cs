@@ -32,10 +32,13 @@ internal sealed class Stage : HeadlessHost
     }
 
     /// <summary>What the debug steps have written, in order.</summary>
-    public string Trace => string.Join(' ', Logged.Where(entry => entry.Level == LogLevel.Info).Select(entry => entry.Text.Split(' ')[^1]));
+    public string Trace =>
+        string.Join(' ', Logged.Where(entry => entry.Level == LogLevel.Info)
+            .Select(entry => entry.Text.Split(' ')[^1]));
 
     public SceneObject this[string name] =>
-        Scenes.All.SelectMany(scene => scene.Roots).SelectMany(root => root.SelfAndDescendants()).First(item => item.Name == name);
+        Scenes.All.SelectMany(scene => scene.Roots).SelectMany(root => root.SelfAndDescendants())
+            .First(item => item.Name == name);
 
     public Actions Play(string name, SceneObject? invoker = null)
     {

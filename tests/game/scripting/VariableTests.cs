@@ -14,7 +14,8 @@ public sealed class VariableTests
     [InlineData("+-+3 * --2", -6)]
     [InlineData(" .5\t+\n1.", 1.5f)]
     [InlineData("1/0", float.PositiveInfinity)]
-    public void Formulas_are_evaluated(string formula, float value) => Assert.Equal(value, ExpressionEvaluator.Evaluate(formula));
+    public void Formulas_are_evaluated(string formula, float value) =>
+        Assert.Equal(value, ExpressionEvaluator.Evaluate(formula));
 
     [Theory]
     [InlineData(" ", "Unexpected token: EOF")]
@@ -31,7 +32,8 @@ public sealed class VariableTests
     [InlineData(float.NegativeInfinity)]
     public void The_math_action_takes_any_number_as_an_operand(float operand)
     {
-        using var stage = new Stage("""Sum: { components: { Actions: [ActionVariableMath: { expression: "2 * -{0}", result: n }] } }""");
+        using var stage = new Stage(
+            """Sum: { components: { Actions: [ActionVariableMath: { expression: "2 * -{0}", result: n }] } }""");
         stage.N = operand;
         stage.Play("Sum");
         Assert.Equal(-2 * operand, stage.N);
@@ -45,8 +47,11 @@ public sealed class VariableTests
     [InlineData(2, "GreaterOrEqual", 2, true)]
     public void Numbers_are_compared(float value, string comparison, int with, bool passes)
     {
-        using var stage = new Stage(
-            $"Test: {{ components: {{ ConditionVariableNumber: {{ variable: n, comparison: {comparison}, compareTo: {with} }} }} }}");
+        using var stage = new Stage($$"""
+            Test:
+              components:
+                ConditionVariableNumber: { variable: n, comparison: {{comparison}}, compareTo: {{with}} }
+            """);
         stage.N = value;
         Assert.Equal(passes, stage["Test"].Require<ICondition>().Check(null, []));
     }
@@ -55,7 +60,8 @@ public sealed class VariableTests
     public void A_local_is_found_by_path_and_the_first_of_a_name_wins()
     {
         using var stage = new Stage("""
-            Dog: { children: { Collar: { components: { LocalVariables: [{ name: age, number: 3 }, { name: age, number: 9 }] } } } }
+            Dog: { children: { Collar: { components: { LocalVariables: [{ name: age, number: 3 }, { name: age,
+              number: 9 }] } } } }
             Keeper:
               components:
                 LocalVariables: [{ name: pet, gameObject: Dog }]
@@ -74,7 +80,8 @@ public sealed class VariableTests
     public void A_list_clamps_its_insertions_wraps_its_cursor_and_keeps_changes_made_before_its_first_frame()
     {
         using var stage = new Stage("{}");
-        var list = stage.Create("components: { ListVariables: { type: Number, items: [1, 2] } }").Require<ListVariables>();
+        var list =
+            stage.Create("components: { ListVariables: { type: Number, items: [1, 2] } }").Require<ListVariables>();
         list.Push(3, 10);
         list.Push(0, -2);
         stage.Step();
@@ -113,7 +120,8 @@ public sealed class VariableTests
             Screen:
               components: { Canvas: {} }
               children:
-                Newest: { components: { Label: {}, TextVariable: { format: "Last: {0}", variable: { list: Last of Names } } } }
+                Newest: { components: { Label: {}, TextVariable: { format: "Last: {0}",
+                  variable: { list: Last of Names } } } }
                 Amount: { components: { SliderVariable: { variable: n, max: 10 } } }
                 Height: { components: { SliderVectorVariable: { variable: point, component: Y, max: 10 } } }
                 Switch: { components: { ToggleVariable: { variable: flag } } }

@@ -52,7 +52,12 @@ public sealed class ActionTimeline : InstantAction
         if (!director.Exists())
             return;
 
-        Action command = operation switch { Playback.Play => director.Play, Playback.Pause => director.Pause, _ => director.Stop };
+        Action command = operation switch
+        {
+            Playback.Play => director.Play,
+            Playback.Pause => director.Pause,
+            _ => director.Stop,
+        };
         command();
     }
 }
@@ -68,7 +73,12 @@ public sealed class ActionVideoPlay : InstantAction
         if (videoPlayer.IfExists() is not { } video)
             return;
 
-        Action command = option switch { Playback.Play => video.Play, Playback.Pause => video.Pause, _ => video.Stop };
+        Action command = option switch
+        {
+            Playback.Play => video.Play,
+            Playback.Pause => video.Pause,
+            _ => video.Stop,
+        };
         command();
     }
 }

@@ -37,7 +37,8 @@ public sealed class ActionCancelActions : InstantAction
 
     protected override void Run(SceneObject? invoker)
     {
-        var other = source == Source.Actions ? actions.IfExists() : variable.GetObject(invoker)?.GetInChildren<Actions>();
+        var other =
+            source == Source.Actions ? actions.IfExists() : variable.GetObject(invoker)?.GetInChildren<Actions>();
         if (stopImmidiately)
             other?.Stop();
         else

@@ -3,7 +3,9 @@ using Loomwork.Variables;
 
 namespace Loomwork.Core;
 
-/// <summary>Fades a widget in real time, so also while the game stands still. Without a duration it is instant.</summary>
+/// <summary>
+/// Fades a widget in real time, so also while the game stands still. Without a duration it is instant.
+/// </summary>
 public abstract class FadeAction(float duration) : TimedAction
 {
     public float duration = duration;

@@ -58,7 +58,9 @@ public sealed class ActionAddComponent : ObjectAction
     }
 }
 
-/// <summary>Switches a visual, collider, animator, sound source, widget or script. Other kinds are left alone.</summary>
+/// <summary>
+/// Switches a visual, collider, animator, sound source, widget or script. Other kinds are left alone.
+/// </summary>
 public sealed class ActionEnableComponent : ObjectAction
 {
     public string componentName = "";

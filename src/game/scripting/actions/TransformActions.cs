@@ -13,7 +13,8 @@ public sealed class ActionLookAt : ObjectAction
     {
         item.LookAt(lookAtPosition.GetPosition(invoker));
         var free = Vector3.Equals(freezeRotation, Vector3.Zero);
-        item.LocalRotation = Quaternion.FromEuler(Vector3.ConditionalSelect(free, item.LocalRotation.Euler, Vector3.Zero));
+        item.LocalRotation =
+            Quaternion.FromEuler(Vector3.ConditionalSelect(free, item.LocalRotation.Euler, Vector3.Zero));
     }
 }
 

@@ -17,7 +17,8 @@ public sealed class ActionTimescale : InstantAction
 {
     public NumberProperty timeScale = new(1);
 
-    protected override void Run(SceneObject? invoker) => TimeManager.Instance?.SetTimeScale(timeScale.GetValue(invoker));
+    protected override void Run(SceneObject? invoker) =>
+        TimeManager.Instance?.SetTimeScale(timeScale.GetValue(invoker));
 }
 
 [Shorthand(nameof(gravity))]

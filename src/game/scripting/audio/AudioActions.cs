@@ -27,7 +27,8 @@ public sealed class ActionPlayMusic() : PlayAction(fadeIn: 1)
         _ => null,
     };
 
-    protected override void Run(SceneObject? invoker) => AudioManager.Instance?.PlayMusic(audioClip, fadeIn, volume, Group);
+    protected override void Run(SceneObject? invoker) =>
+        AudioManager.Instance?.PlayMusic(audioClip, fadeIn, volume, Group);
 }
 
 public class ActionPlaySound() : PlayAction(fadeIn: 0)
@@ -43,7 +44,8 @@ public class ActionPlaySound() : PlayAction(fadeIn: 0)
         _ => null,
     };
 
-    protected override void Run(SceneObject? invoker) => AudioManager.Instance?.PlaySound2D(audioClip, fadeIn, volume, Group);
+    protected override void Run(SceneObject? invoker) =>
+        AudioManager.Instance?.PlaySound2D(audioClip, fadeIn, volume, Group);
 }
 
 public sealed class ActionPlaySound3D : ActionPlaySound

@@ -48,7 +48,8 @@ public sealed class AudioBuffer(SoundSource audio, int indexVolume)
 
     public void SetSpatialBlend(float spatialBlend) => audio.SpatialBlend = spatialBlend;
 
-    private void FadeTo(float level, float seconds) => (opacityTarget, smoothTime, opacityVelocity) = (level, seconds, 0);
+    private void FadeTo(float level, float seconds) =>
+        (opacityTarget, smoothTime, opacityVelocity) = (level, seconds, 0);
 
     private void ApplyVolume() => audio.Volume = opacityValue * clipVolume
         * AudioManager.GLOBAL_VOLUMES[indexVolume] * AudioManager.GLOBAL_VOLUMES[AudioManager.INDEX_VOLUME_MASTR];

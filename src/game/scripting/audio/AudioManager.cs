@@ -23,7 +23,8 @@ public sealed partial class AudioManager : Singleton<AudioManager>
         voiceSources.Next().Play(clip, fadeIn, volume, mixerGroup);
 
     public void PlaySound3D(
-        SoundClip? clip, float fadeIn, Vector3 position, float spatialBlend, float pitch, float volume, MixerGroup? mixerGroup)
+        SoundClip? clip, float fadeIn, Vector3 position, float spatialBlend, float pitch, float volume,
+        MixerGroup? mixerGroup)
     {
         var buffer = sound3DSources.Next();
         buffer.SetSpatialBlend(spatialBlend);

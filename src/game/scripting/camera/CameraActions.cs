@@ -63,7 +63,8 @@ public abstract class ShakeAction(float roughness, float magnitude) : Controller
     public float radius = 10;
 
     protected CameraShake NewShake(float duration, SceneObject? invoker) => new(
-        duration, roughness, magnitude, shakePosition, shakeRotation, setOrigin ? origin.GetGameObject(invoker) : null, radius);
+        duration, roughness, magnitude, shakePosition, shakeRotation,
+        setOrigin ? origin.GetGameObject(invoker) : null, radius);
 }
 
 public sealed class ActionCameraShakeBurst() : ShakeAction(roughness: 10, magnitude: 0.5f)

@@ -1,6 +1,8 @@
 namespace Loomwork.Camera;
 
-/// <summary>A tremble that eases out over its duration, and weakens with the camera's distance from its origin.</summary>
+/// <summary>
+/// A tremble that eases out over its duration, and weakens with the camera's distance from its origin.
+/// </summary>
 public sealed class CameraShake(
     float duration,
     float roughness,
@@ -33,7 +35,9 @@ public sealed class CameraShake(
 
     /// <summary>Carries on another shake from where it is, for a new duration.</summary>
     public CameraShake(float duration, CameraShake other)
-        : this(duration, other.roughness, other.magnitude, other.shakePosition, other.shakeRotation, other.origin, other.radius) =>
+        : this(
+            duration, other.roughness, other.magnitude, other.shakePosition, other.shakeRotation,
+            other.origin, other.radius) =>
         (seed, perlinSpeed) = (other.seed, other.perlinSpeed);
 
     /// <summary>Advances by a frame, and answers the offset at full strength.</summary>
@@ -42,7 +46,8 @@ public sealed class CameraShake(
         var noise = new Vector3(
             Noise.Perlin(perlinSpeed, seed.X), Noise.Perlin(perlinSpeed, seed.Y), Noise.Perlin(perlinSpeed, seed.Z));
         perlinSpeed += Clock.Delta * roughness;
-        float lost = origin.Exists() ? Maths.Progress(Vector3.Distance(origin.Position, camera.Owner.Position), radius) : 0;
+        float lost =
+            origin.Exists() ? Maths.Progress(Vector3.Distance(origin.Position, camera.Owner.Position), radius) : 0;
         return (noise - new Vector3(0.5f)) * magnitude * (1 - lost);
     }
 

@@ -51,9 +51,7 @@ public class Actions : Behaviour
         }
         finally
         {
-            // A listener may have started the list anew, which then has a claim of its own.
-            if (!actionsList.isExecuting)
-                ReleaseBlock();
+            ReleaseBlock();
         }
 
         if (destroyAfterFinishing && !IsDestroyed)

@@ -26,7 +26,9 @@ public class Conditions : Behaviour
             yield return CoroutinesManager.Instance?.StartRoutine(chosen.actionsList.ExecuteCoroutine(target, null));
     }
 
-    /// <summary>A list is the clauses; <c>if</c> and <c>then</c> are a single one; <c>else</c> is the default.</summary>
+    /// <summary>
+    /// A list is the clauses; <c>if</c> and <c>then</c> are a single one; <c>else</c> is the default.
+    /// </summary>
     [Longhand]
     private static ContentNode SpellOut(ContentNode node)
     {

@@ -2,7 +2,9 @@ using Loomwork.Core;
 
 namespace Loomwork.Playables;
 
-/// <summary>Runs the track's bound component once each time its clip starts, with the timeline's object as invoker.</summary>
+/// <summary>
+/// Runs the track's bound component once each time its clip starts, with the timeline's object as invoker.
+/// </summary>
 public abstract class IGenericBehavior<T>(SceneObject invoker) : TimelineBehaviour where T : Component
 {
     private bool execute;
@@ -25,7 +27,8 @@ public sealed class ActionsTrack : TimelineTrack<Actions, ActionsAsset>;
 
 public sealed class ActionsAsset : TimelineClip
 {
-    public override TimelineBehaviour CreatePlayable(TimelinePlayer player, SceneObject owner) => new ActionsBehavior(owner);
+    public override TimelineBehaviour CreatePlayable(TimelinePlayer player, SceneObject owner) =>
+        new ActionsBehavior(owner);
 }
 
 public sealed class ActionsBehavior(SceneObject owner) : IGenericBehavior<Actions>(owner)
@@ -37,7 +40,8 @@ public sealed class ConditionsTrack : TimelineTrack<Conditions, ConditionsAsset>
 
 public sealed class ConditionsAsset : TimelineClip
 {
-    public override TimelineBehaviour CreatePlayable(TimelinePlayer player, SceneObject owner) => new ConditionsBehavior(owner);
+    public override TimelineBehaviour CreatePlayable(TimelinePlayer player, SceneObject owner) =>
+        new ConditionsBehavior(owner);
 }
 
 public sealed class ConditionsBehavior(SceneObject owner) : IGenericBehavior<Conditions>(owner)
@@ -49,7 +53,8 @@ public sealed class TriggerTrack : TimelineTrack<Trigger, TriggerAsset>;
 
 public sealed class TriggerAsset : TimelineClip
 {
-    public override TimelineBehaviour CreatePlayable(TimelinePlayer player, SceneObject owner) => new TriggerBehavior(owner);
+    public override TimelineBehaviour CreatePlayable(TimelinePlayer player, SceneObject owner) =>
+        new TriggerBehavior(owner);
 }
 
 public sealed class TriggerBehavior(SceneObject owner) : IGenericBehavior<Trigger>(owner)

@@ -44,7 +44,9 @@ public sealed class EventSystemManager : Singleton<EventSystemManager>
         ?.GetOrAdd<HookCamera>();
 }
 
-/// <summary>Answers what lies under a pointer. The mouse also stands for the first finger; there are no others.</summary>
+/// <summary>
+/// Answers what lies under a pointer. The mouse also stands for the first finger; there are no others.
+/// </summary>
 public sealed class LoomworkStandaloneInputModule : Component
 {
     public const int MousePointer = -1;

@@ -13,7 +13,9 @@ internal static class ShortForms
     public static ContentNode NodeList<T>(ContentNode node, string field) =>
         node.With((node[field] ?? node).Items.Select(NewNode<T>)).Under(field);
 
-    /// <summary>Sets the selector <paramref name="field"/> to the choice whose key is written, unless it is set.</summary>
+    /// <summary>
+    /// Sets the selector <paramref name="field"/> to the choice whose key is written, unless it is set.
+    /// </summary>
     public static ContentNode Choose(ContentNode node, string field, params (string Key, Enum Choice)[] choices)
     {
         foreach (var (key, choice) in choices)
@@ -31,8 +33,8 @@ internal static class ShortForms
         .Aggregate(node, (fields, pair) => fields.And(pair.Switch, node.With("true")));
 
     /// <summary>
-    /// Under <paramref name="key"/> stands either a kind of <typeparamref name="TKind"/> or the name of an object, which
-    /// then goes to <paramref name="objectField"/> with the kind <paramref name="objectKind"/>.
+    /// Under <paramref name="key"/> stands either a kind of <typeparamref name="TKind"/> or the name of an object,
+    /// which then goes to <paramref name="objectField"/> with the kind <paramref name="objectKind"/>.
     /// </summary>
     public static ContentNode KindOrObject<TKind>(
         ContentNode node, string key, string kindField, TKind objectKind, string objectField) where TKind : struct, Enum

@@ -1,6 +1,8 @@
 namespace Loomwork.Core;
 
-/// <summary>Something whose state is saved with a profile, once it has registered with <see cref="SaveLoadManager"/>.</summary>
+/// <summary>
+/// Something whose state is saved with a profile, once it has registered with <see cref="SaveLoadManager"/>.
+/// </summary>
 public interface IGameSave
 {
     /// <summary>The record's name, which no other participant has.</summary>

@@ -5,7 +5,9 @@ using System.Text.Json.Serialization.Metadata;
 
 namespace Loomwork.Core;
 
-/// <summary>Reads and writes records through the data provider, as JSON with one member for each public field.</summary>
+/// <summary>
+/// Reads and writes records through the data provider, as JSON with one member for each public field.
+/// </summary>
 internal static class RecordStore
 {
     [KeptForProcess]
@@ -31,7 +33,9 @@ internal static class RecordStore
     {
         try
         {
-            return Provider?.GetString(key) is { Length: > 0 } json ? JsonSerializer.Deserialize(json, type, Options) : null;
+            return Provider?.GetString(key) is { Length: > 0 } json
+                ? JsonSerializer.Deserialize(json, type, Options)
+                : null;
         }
         catch (Exception error) when (error is JsonException or ContentException)
         {

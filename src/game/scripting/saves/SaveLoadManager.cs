@@ -46,7 +46,9 @@ public sealed class SaveLoadManager : Singleton<SaveLoadManager>
             LoadItem(gameSave, ActiveProfile);
     }
 
-    /// <summary>Keeps the last state of a participant that is being destroyed, for the next save or its return.</summary>
+    /// <summary>
+    /// Keeps the last state of a participant that is being destroyed, for the next save or its return.
+    /// </summary>
     public void OnDestroyIGameSave(IGameSave gameSave)
     {
         // During a load, what is destroyed is the state being left behind.
@@ -79,7 +81,8 @@ public sealed class SaveLoadManager : Singleton<SaveLoadManager>
         foreach (var entry in storage.ToArray())
         {
             if (entry.target.GetSaveData() is { } record)
-                data[entry.name] = IsSerializable(record.GetType()) ? record : throw new NonSerializableException(record);
+                data[entry.name] =
+                    IsSerializable(record.GetType()) ? record : throw new NonSerializableException(record);
         }
 
         foreach (var (name, record) in data)
@@ -129,7 +132,8 @@ public sealed class SaveLoadManager : Singleton<SaveLoadManager>
     [AtStart]
     private static void CreateAtStart() => Instance?.WakeUp();
 
-    private static bool IsSerializable(Type type) => type.IsEnum || type.IsDefined(typeof(SerializableAttribute), false);
+    private static bool IsSerializable(Type type) =>
+        type.IsEnum || type.IsDefined(typeof(SerializableAttribute), false);
 
     private static void LoadItem(IGameSave gameSave, int profile)
     {

@@ -41,7 +41,8 @@ public sealed class SavesData
     {
         public string date = "";
 
-        public DateTime? ReadDate() => DateTime.TryParse(date, CultureInfo.InvariantCulture, out var time) ? time : null;
+        public DateTime? ReadDate() =>
+            DateTime.TryParse(date, CultureInfo.InvariantCulture, out var time) ? time : null;
     }
 
     public sealed class Profiles : SerializableDictionaryBase<int, Profile>;

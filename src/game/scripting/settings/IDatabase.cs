@@ -12,7 +12,8 @@ public abstract class IDatabase : DataAsset
     public static T LoadDatabase<T>() where T : IDatabase, new() => LoadDatabase<T>(onlyLoad: false)!;
 
     public static T? LoadDatabase<T>(bool onlyLoad) where T : IDatabase, new() =>
-        Content.Find<T>($"{DATABASE_RESOURCE_PATH}/{GetAssetFilename(typeof(T), false)}") ?? (onlyLoad ? null : new T());
+        Content.Find<T>($"{DATABASE_RESOURCE_PATH}/{GetAssetFilename(typeof(T), false)}")
+        ?? (onlyLoad ? null : new T());
 
     public static T LoadDatabaseCopy<T>() where T : IDatabase, new() => CopyOf(LoadDatabase<T>());
 }

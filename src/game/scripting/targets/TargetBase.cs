@@ -14,11 +14,14 @@ public abstract class TargetBase
 
     protected SceneObject? ObjectInVariable(SceneObject? invoker) => Variable?.Get(invoker) as SceneObject;
 
-    /// <summary>A text is a role or an object's name; <c>local</c>, <c>global</c> and <c>list</c> set the kind.</summary>
+    /// <summary>
+    /// A text is a role or an object's name; <c>local</c>, <c>global</c> and <c>list</c> set the kind.
+    /// </summary>
     private protected static ContentNode SpellOut<TKind>(ContentNode node, TKind objectKind, string objectField)
         where TKind : struct, Enum
     {
-        node = ShortForms.KindOrObject(node.IsMap ? node : node.Under("target"), "target", "target", objectKind, objectField);
+        node = node.IsMap ? node : node.Under("target");
+        node = ShortForms.KindOrObject(node, "target", "target", objectKind, objectField);
         return ShortForms.Choose(
             node,
             "target",
@@ -71,7 +74,8 @@ public abstract class PointTarget : TargetBase
     };
 
     /// <summary>A list of numbers is a fixed point.</summary>
-    private protected static ContentNode SpellOut<TKind>(ContentNode node, TKind objectKind, TKind pointKind, string pointField)
+    private protected static ContentNode SpellOut<TKind>(
+        ContentNode node, TKind objectKind, TKind pointKind, string pointField)
         where TKind : struct, Enum =>
         ShortForms.Choose(
             SpellOut(node.IsList ? node.Under(pointField) : node, objectKind, nameof(targetTransform)),

@@ -11,7 +11,10 @@ public sealed class TargetDirection(TargetDirection.Target target) : PointTarget
 
     public TargetDirection() : this(Target.CurrentDirection) { }
 
-    public enum Target { Player, Camera, CurrentDirection, Transform, Point, LocalVariable, GlobalVariable, ListVariable }
+    public enum Target
+    {
+        Player, Camera, CurrentDirection, Transform, Point, LocalVariable, GlobalVariable, ListVariable,
+    }
 
     protected override IVariableLocator? Variable => target switch
     {

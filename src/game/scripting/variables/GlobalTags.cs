@@ -13,7 +13,8 @@ public sealed class GlobalTags : DataAsset, ISelfChecking
     void ISelfChecking.Check(ContentNode source) =>
         tags = tags.Length <= Slots ? Filled(tags) : throw source.Error($"there is room for {Slots} tags");
 
-    private static Tag[] Filled(Tag[] used) => [.. used, .. Enumerable.Range(0, Slots - used.Length).Select(_ => new Tag())];
+    private static Tag[] Filled(Tag[] used) =>
+        [.. used, .. Enumerable.Range(0, Slots - used.Length).Select(_ => new Tag())];
 }
 
 public sealed class Tag

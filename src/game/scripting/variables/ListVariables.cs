@@ -1,6 +1,8 @@
 namespace Loomwork.Variables;
 
-/// <summary>An ordered list of values of one type, with a cursor. In content, <c>items</c> gives the first values.</summary>
+/// <summary>
+/// An ordered list of values of one type, with a cursor. In content, <c>items</c> gives the first values.
+/// </summary>
 public sealed class ListVariables : LocalVariables
 {
     public bool save = true;

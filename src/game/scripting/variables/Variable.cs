@@ -84,7 +84,8 @@ public sealed class Variable()
         foreach (var (holder, kind) in holders.Zip(Enum.GetValues<DataType>().Skip(1)))
         {
             if (node[KeyOf(kind)] is { } value)
-                return node.Without(KeyOf(kind)).And(nameof(type), node.With($"{kind}")).And(holder, value.Under("value"));
+                return node.Without(KeyOf(kind)).And(nameof(type), node.With($"{kind}"))
+                    .And(holder, value.Under("value"));
         }
 
         return node;

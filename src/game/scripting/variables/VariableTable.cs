@@ -22,7 +22,8 @@ internal sealed class VariableTable
     {
         foreach (var loaded in record.variables)
         {
-            if (Get(loaded.name) is not { save: true } own || !own.CanSave() || ReferenceEquals(own.Get(), loaded.Get()))
+            if (Get(loaded.name) is not { save: true } own || !own.CanSave()
+                || ReferenceEquals(own.Get(), loaded.Get()))
                 continue;
 
             variables[loaded.name] = loaded;

@@ -25,21 +25,29 @@ public sealed class VariablesEvents
     public void RemoveChangeLocal(Action<string> listener, SceneObject? target, string name) =>
         onVariableChange.Remove(GetLocalID(target, name), listener);
 
-    public void StartListenListAny(ListListener listener, SceneObject? list) => onListAny.Add(GetListID(list), listener);
+    public void StartListenListAny(ListListener listener, SceneObject? list) =>
+        onListAny.Add(GetListID(list), listener);
 
-    public void StartListenListChg(ListListener listener, SceneObject? list) => onListChg.Add(GetListID(list), listener);
+    public void StartListenListChg(ListListener listener, SceneObject? list) =>
+        onListChg.Add(GetListID(list), listener);
 
-    public void StartListenListAdd(ListListener listener, SceneObject? list) => onListAdd.Add(GetListID(list), listener);
+    public void StartListenListAdd(ListListener listener, SceneObject? list) =>
+        onListAdd.Add(GetListID(list), listener);
 
-    public void StartListenListRmv(ListListener listener, SceneObject? list) => onListRmv.Add(GetListID(list), listener);
+    public void StartListenListRmv(ListListener listener, SceneObject? list) =>
+        onListRmv.Add(GetListID(list), listener);
 
-    public void StopListenListAny(ListListener listener, SceneObject? list) => onListAny.Remove(GetListID(list), listener);
+    public void StopListenListAny(ListListener listener, SceneObject? list) =>
+        onListAny.Remove(GetListID(list), listener);
 
-    public void StopListenListChg(ListListener listener, SceneObject? list) => onListChg.Remove(GetListID(list), listener);
+    public void StopListenListChg(ListListener listener, SceneObject? list) =>
+        onListChg.Remove(GetListID(list), listener);
 
-    public void StopListenListAdd(ListListener listener, SceneObject? list) => onListAdd.Remove(GetListID(list), listener);
+    public void StopListenListAdd(ListListener listener, SceneObject? list) =>
+        onListAdd.Remove(GetListID(list), listener);
 
-    public void StopListenListRmv(ListListener listener, SceneObject? list) => onListRmv.Remove(GetListID(list), listener);
+    public void StopListenListRmv(ListListener listener, SceneObject? list) =>
+        onListRmv.Remove(GetListID(list), listener);
 
     public void OnChangeGlobal(string name) => onVariableChange[name]?.Invoke(name);
 
@@ -49,7 +57,8 @@ public sealed class VariablesEvents
             onVariableChange[GetLocalID(target, name)]?.Invoke(name);
     }
 
-    public void OnListAdd(SceneObject list, int index, object? newValue) => Raise(onListAdd, list, index, null, newValue);
+    public void OnListAdd(SceneObject list, int index, object? newValue) =>
+        Raise(onListAdd, list, index, null, newValue);
 
     public void OnListRemove(SceneObject list, int index, object? previousValue) =>
         Raise(onListRmv, list, index, previousValue, null);

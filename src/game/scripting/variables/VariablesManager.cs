@@ -52,7 +52,8 @@ public static class VariablesManager
 
     public static void ListPush(ListVariables? list, int index, object? value) => list.IfExists()?.Push(value, index);
 
-    public static void ListPush(SceneObject? target, int index, object? value) => ListPush(ListOn(target), index, value);
+    public static void ListPush(SceneObject? target, int index, object? value) =>
+        ListPush(ListOn(target), index, value);
 
     public static void ListPush(ListVariables? list, Position position, object? value) =>
         list.IfExists()?.Push(value, position);

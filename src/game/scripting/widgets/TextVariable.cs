@@ -11,7 +11,8 @@ public sealed class TextVariable : Behaviour
     private Action? unwatch;
 
     public void UpdateText() =>
-        RequireSibling<Label>().Text = format.Replace("{0}", variable.Get(Owner) is { } value ? Variable.TextOf(value) : "");
+        RequireSibling<Label>().Text =
+            format.Replace("{0}", variable.Get(Owner) is { } value ? Variable.TextOf(value) : "");
 
     protected override void OnActivate()
     {

@@ -11,7 +11,8 @@ internal sealed class VariableBinding<T> : IDisposable
     /// <param name="show">Puts the variable's value into the control.</param>
     /// <param name="toValue">What the control's new state makes of the variable.</param>
     public VariableBinding(
-        VariableProperty variable, SceneObject owner, SceneEvent<T> changed, Action<object?> show, Func<T, object?> toValue)
+        VariableProperty variable, SceneObject owner, SceneEvent<T> changed,
+        Action<object?> show, Func<T, object?> toValue)
     {
         SyncValueWithVariable();
         changed.Raised += SyncVariableWithValue;
@@ -83,12 +84,14 @@ public sealed class SliderVectorVariable : Slider
     protected override void OnFirstFrame()
     {
         if (variable.Get(Owner) is Vector2 or Vector3)
-            binding = new VariableBinding<float>(variable, Owner, onChanged, v => Value = Widen(v)[(int)component], Replace);
+            binding =
+                new VariableBinding<float>(variable, Owner, onChanged, v => Value = Widen(v)[(int)component], Replace);
     }
 
     protected override void OnDestroyed() => binding?.Dispose();
 
-    private static Vector3 Widen(object? vector) => vector is Vector2 flat ? new(flat, 0) : vector as Vector3? ?? default;
+    private static Vector3 Widen(object? vector) =>
+        vector is Vector2 flat ? new(flat, 0) : vector as Vector3? ?? default;
 
     private object Replace(float part)
     {

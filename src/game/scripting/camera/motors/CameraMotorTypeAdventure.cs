@@ -3,7 +3,9 @@ using Loomwork.Core.Hooks;
 
 namespace Loomwork.Camera;
 
-/// <summary>Orbits a target. The motor's object sits on the target and points at the camera, which rides its pivot.</summary>
+/// <summary>
+/// Orbits a target. The motor's object sits on the target and points at the camera, which rides its pivot.
+/// </summary>
 public sealed class CameraMotorTypeAdventure() : RotatingMotor(sensitivity: 10)
 {
     private const float DefaultFollowTime = 0.1f;
@@ -87,7 +89,8 @@ public sealed class CameraMotorTypeAdventure() : RotatingMotor(sensitivity: 10)
             SwingBehind(orbited.Rotation.Euler);
         LimitAngles();
 
-        float followTime = HookCamera.Instance?.Get<CameraController>()?.cameraSmoothTime.positionDuration ?? DefaultFollowTime;
+        float followTime =
+            HookCamera.Instance?.Get<CameraController>()?.cameraSmoothTime.positionDuration ?? DefaultFollowTime;
         Owner.Position = Vector3.Damp(
             Owner.Position, orbited.PointToWorld(targetOffset), ref _velocityPosition, followTime, Clock.Delta);
         Owner.Rotation = Quaternion.Lerp(Owner.Rotation, TargetRotation, Maths.Clamp01(Clock.Delta * orbitSpeed));
@@ -101,7 +104,8 @@ public sealed class CameraMotorTypeAdventure() : RotatingMotor(sensitivity: 10)
     protected override void OnWake()
     {
         (desiredZoom, targetZoom, wallConstrainZoom) = (initialZoom, initialZoom, zoomLimits.Y);
-        pivot = new SceneObject($"{Owner.Name} Pivot", Owner) { LocalPosition = pivotOffset + Vector3.Forward * initialZoom };
+        pivot = new SceneObject($"{Owner.Name} Pivot", Owner);
+        pivot.LocalPosition = pivotOffset + Vector3.Forward * initialZoom;
     }
 
     protected override void OnPhysicsStep()
@@ -122,14 +126,17 @@ public sealed class CameraMotorTypeAdventure() : RotatingMotor(sensitivity: 10)
 
     private void SwingBehind(Vector3 angles)
     {
-        targetRotationX = Maths.DampAngle(targetRotationX, angles.Y + 180, ref recoverSpeedX, autoRepositionSpeed, Clock.Delta);
-        targetRotationY = Maths.DampAngle(targetRotationY, angles.X, ref recoverSpeedY, autoRepositionSpeed, Clock.Delta);
+        targetRotationX =
+            Maths.DampAngle(targetRotationX, angles.Y + 180, ref recoverSpeedX, autoRepositionSpeed, Clock.Delta);
+        targetRotationY =
+            Maths.DampAngle(targetRotationY, angles.X, ref recoverSpeedY, autoRepositionSpeed, Clock.Delta);
     }
 
     private void UpdateZoom()
     {
         if (allowZoom)
-            desiredZoom = Maths.Clamp(desiredZoom - Axes.Read("Mouse ScrollWheel") * zoomSensitivity, zoomLimits.X, zoomLimits.Y);
+            desiredZoom =
+                Maths.Clamp(desiredZoom - Axes.Read("Mouse ScrollWheel") * zoomSensitivity, zoomLimits.X, zoomLimits.Y);
 
         float currentZoom = MathF.Min(MathF.Max(desiredZoom, zoomLimits.X), wallConstrainZoom);
         targetZoom = Maths.Mix(targetZoom, currentZoom, Clock.Delta * zoomSpeed);

@@ -47,7 +47,8 @@ public sealed class CameraMotorTypeFirstPerson() : RotatingMotor(sensitivity: 2)
     public override void DisableMotor() => ManipulateModel(false);
 
     public override Vector3 GetPosition(CameraController camera, bool withoutSmoothing = false) =>
-        HookPlayer.Instance?.Owner is { } body ? body.Position + body.DirectionToWorld(positionOffset + HeadBob()) : MotorPosition;
+        HookPlayer.Instance?.Owner is { } body
+            ? body.Position + body.DirectionToWorld(positionOffset + HeadBob()) : MotorPosition;
 
     public override Vector3 GetDirection(CameraController camera, bool withoutSmoothing = false)
     {
@@ -67,7 +68,8 @@ public sealed class CameraMotorTypeFirstPerson() : RotatingMotor(sensitivity: 2)
     private static Vector3 Direction(float yaw, float pitch) => Quaternion.FromEuler(-pitch, yaw, 0) * Vector3.Forward;
 
     private float Approach(float angle, float wanted, ref float velocity) =>
-        Maths.DampAngle(angle, wanted, ref velocity, smoothRotation, Clock.Delta) is var next && float.IsNaN(next) ? wanted : next;
+        Maths.DampAngle(angle, wanted, ref velocity, smoothRotation, Clock.Delta) is var next && float.IsNaN(next)
+            ? wanted : next;
 
     private void ManipulateModel(bool on)
     {

@@ -6,7 +6,8 @@ public sealed class CameraMotorTypeFixed : ICameraMotorType
 {
     public TargetDirection lookAt = new();
 
-    public override Vector3 GetDirection(CameraController camera, bool withoutSmoothing = false) => lookAt.GetDirection(Owner);
+    public override Vector3 GetDirection(CameraController camera, bool withoutSmoothing = false) =>
+        lookAt.GetDirection(Owner);
 }
 
 /// <summary>Keeps a fixed offset, in the world's axes, from an anchor.</summary>
@@ -27,7 +28,8 @@ public sealed class CameraMotorTypeFollow : ICameraMotorType
         Owner.LookAt(Owner.Position + lookAt.GetDirection(Owner));
     }
 
-    public override Vector3 GetDirection(CameraController camera, bool withoutSmoothing = false) => lookAt.GetDirection(Owner);
+    public override Vector3 GetDirection(CameraController camera, bool withoutSmoothing = false) =>
+        lookAt.GetDirection(Owner);
 }
 
 /// <summary>Looks over an anchor's shoulder at a target.</summary>
@@ -64,7 +66,8 @@ public abstract class SlidingMotor(TargetDirection.Target looksAt) : ICameraMoto
 
     private SceneObject CameraHead => field ??= new SceneObject("Motor Head", Owner);
 
-    public sealed override void UpdateMotor() => CameraHead.Position = Vector3.Lerp(MotorPosition, cameraEndPoint, Travel());
+    public sealed override void UpdateMotor() =>
+        CameraHead.Position = Vector3.Lerp(MotorPosition, cameraEndPoint, Travel());
 
     public override Vector3 GetPosition(CameraController camera, bool withoutSmoothing = false) => CameraHead.Position;
 

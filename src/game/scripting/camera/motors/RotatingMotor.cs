@@ -29,7 +29,8 @@ public abstract class RotatingMotor(float sensitivity) : ICameraMotorType
     public float targetRotationZ { get; protected set; }
 
     /// <summary>Brings an angle into -180..180 and then within the limits.</summary>
-    public static float ClampAngle(float angle, float min, float max) => Maths.Clamp(Maths.AngleBetween(0, angle), min, max);
+    public static float ClampAngle(float angle, float min, float max) =>
+        Maths.Clamp(Maths.AngleBetween(0, angle), min, max);
 
     public void AddRotation(float x, float y, float z = 0)
     {

@@ -75,7 +75,8 @@ public sealed class ActionVariablesAssignTexture2D() : AssignAction<Sprite?>(nul
 
 public sealed class ActionVariablesAssignString() : AssignAction<string>("")
 {
-    public override void ExecuteAssignement(SceneObject? invoker) => AssignFromSource(invoker, value, item => item.Name);
+    public override void ExecuteAssignement(SceneObject? invoker) =>
+        AssignFromSource(invoker, value, item => item.Name);
 }
 
 public sealed class ActionVariablesAssignGameObject() : AssignAction<SceneObject?>(null)

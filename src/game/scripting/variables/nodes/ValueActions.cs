@@ -11,7 +11,8 @@ public abstract class ActionVariableOperationBase : InstantAction
 
     protected abstract float Combine(float current);
 
-    protected sealed override void Run(SceneObject? invoker) => variable.Set(Combine(variable.GetNumber(invoker)), invoker);
+    protected sealed override void Run(SceneObject? invoker) =>
+        variable.Set(Combine(variable.GetNumber(invoker)), invoker);
 }
 
 public sealed class ActionVariableAdd : ActionVariableOperationBase
@@ -78,7 +79,8 @@ public sealed class ActionVariableRandom : InstantAction
     public enum Step { Integer, Decimal }
 
     protected override void Run(SceneObject? invoker) =>
-        variable.Set(step == Step.Integer ? Rng.Range((int)minValue, (int)maxValue) : Rng.Range(minValue, maxValue), invoker);
+        variable.Set(
+            step == Step.Integer ? Rng.Range((int)minValue, (int)maxValue) : Rng.Range(minValue, maxValue), invoker);
 }
 
 [Shorthand(nameof(variable))]

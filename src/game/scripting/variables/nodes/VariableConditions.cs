@@ -2,7 +2,9 @@ using Loomwork.Core;
 
 namespace Loomwork.Variables;
 
-/// <summary>Compares a variable with a value. Only numbers use <see cref="comparison"/>; the rest test equality.</summary>
+/// <summary>
+/// Compares a variable with a value. Only numbers use <see cref="comparison"/>; the rest test equality.
+/// </summary>
 public abstract class ConditionVariable : ICondition
 {
     public VariableProperty variable = new();
@@ -55,7 +57,8 @@ public sealed class ConditionVariableGameObject : ConditionVariable
 {
     public TargetGameObject compareTo = new();
 
-    protected override bool Compare(SceneObject? target) => variable.GetObject(target) == compareTo.GetGameObject(target);
+    protected override bool Compare(SceneObject? target) =>
+        variable.GetObject(target) == compareTo.GetGameObject(target);
 }
 
 public sealed class ConditionVariableNumber : ConditionVariable

@@ -41,7 +41,9 @@ public abstract class BaseProperty<T>(T? value) : BaseProperty
 {
     public T? value = value;
 
-    /// <exception cref="InvalidCastException">The variable holds another type, or is missing where none cannot be.</exception>
+    /// <exception cref="InvalidCastException">
+    /// The variable holds another type, or is missing where none cannot be.
+    /// </exception>
     public T? GetValue(SceneObject? invoker) => optionIndex switch
     {
         OPTION.Value => value,

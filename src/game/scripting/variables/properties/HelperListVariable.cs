@@ -65,7 +65,8 @@ public sealed class HelperGetListVariable : HelperListVariable, IVariableLocator
 
         var list = SpellOut(node.With(holder));
         return int.TryParse(place, out _)
-            ? list.And(nameof(select), node.With(nameof(ListVariables.Position.Index))).And(nameof(index), node.With(place))
+            ? list.And(nameof(select), node.With(nameof(ListVariables.Position.Index)))
+                .And(nameof(index), node.With(place))
             : list.And(nameof(select), node.With(place));
     }
 }

@@ -61,7 +61,8 @@ public sealed class VariableProperty(VariableProperty.GetVarType variableType)
     public SceneObject? GetListVariableGameObject() => GetListVariableGameObject(NoInvoker());
 
     /// <inheritdoc cref="IVariableLocator.Watch"/>
-    public Action Watch(SceneObject? invoker, Action onChange) => Locator?.Watch(invoker, onChange) ?? (static () => { });
+    public Action Watch(SceneObject? invoker, Action onChange) =>
+        Locator?.Watch(invoker, onChange) ?? (static () => { });
 
     public override string ToString() => Locator?.ToString() is { Length: > 0 } text ? text : "(unknown)";
 
