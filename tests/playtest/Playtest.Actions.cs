@@ -1,8 +1,9 @@
 namespace Thornvale.Testing;
 
-// Doing things to objects in sight, each from the first click until the player is free again.
+// Doing things to objects in sight.
 public sealed partial class Playtest
 {
+    /// <summary>Clicks an object and waits until the player is done with it.</summary>
     public void Use(Component target)
     {
         Click(target);
@@ -18,11 +19,10 @@ public sealed partial class Playtest
     }
 
     /// <summary>Walks to an object and chooses from its menu.</summary>
-    public void ChooseOn(Component target, string action)
+    public void Use(Component target, string action)
     {
-        Use(target);
+        Click(target);
         Choose(action);
-        AwaitIdle();
     }
 
     /// <summary>Sets down what the player is placing.</summary>

@@ -98,10 +98,7 @@ public sealed partial class Playtest
     public void Build(string id, Vector3 point)
     {
         StartRecipe(id);
-        ClickGround(point);
-        ClickWidget("Choices/Place");
-        RunUntil(() => !Player.Crafting.IsBuildMode(), seconds: 30);
-        Run(Pause);
+        PlaceAt(point);
     }
 
     /// <summary>Opens the pause menu and clicks one of its buttons: Save, Load, Sound or New.</summary>

@@ -53,7 +53,9 @@ public class GameManagerTests
     public void An_exit_zone_leads_to_its_entry_in_the_other_scene_where_only_that_scenes_things_are()
     {
         using var game = Playtest.InYard("""
-            Nowhere: { position: [-2, 0, 0], components: { BoxCollider: { isTrigger: true }, ExitZone: { scene: lost } } }
+            Nowhere:
+              position: [-2, 0, 0]
+              components: { BoxCollider: { isTrigger: true }, ExitZone: { scene: lost } }
             Door:
               position: [2, 0, 0]
               components: { BoxCollider: { isTrigger: true }, ExitZone: { scene: cellar, go_to_index: 2 } }

@@ -10,7 +10,8 @@ public class ItemActionTests
         game.Give("flint-knife");
 
         game.UseItem("pumpkin", "Split");
-        InventoryItemData[] stacks = [.. game.Player.InventoryData.items.Values.Where(held => held.item_id == "pumpkin")];
+        InventoryItemData[] stacks = [.. game.Player.InventoryData.items.Values.Where(held =>
+            held.item_id == "pumpkin")];
         Assert.Equal([3, 2], stacks.Select(stack => stack.quantity));
         Assert.NotEqual(stacks[0].uid, stacks[1].uid);
 
@@ -64,7 +65,8 @@ public class ItemActionTests
         game.Player.Attributes.SetAttribute(AttributeType.Thirst, 20);
         game.Give("jug", 3);
 
-        game.ChooseOn(game.Nearest("rain-barrel"), "Drink");
+        game.Use(game.Nearest("rain-barrel"), "Drink");
+        game.AwaitIdle();
         game.UseOn("jug", game.Nearest("rain-barrel"));
         game.UseOn("jug", game.Nearest("wild-hive"));
         game.UseOn("jug", game.Nearest("wild-hive"));
@@ -76,7 +78,8 @@ public class ItemActionTests
     [Fact]
     public void Worms_dug_up_with_a_shovel_catch_fish()
     {
-        using var game = Playtest.InYard(Yard.Place("nature/worm-mound", -2, 1) + Yard.Place("nature/fishing-spot", 4, 2));
+        using var game = Playtest.InYard(
+            Yard.Place("nature/worm-mound", -2, 1) + Yard.Place("nature/fishing-spot", 4, 2));
         game.Give("shovel");
         game.Give("fishing-rod");
         game.UseItem("shovel", "Equip");
@@ -87,7 +90,7 @@ public class ItemActionTests
         int bait = game.Count("earthworm");
 
         game.UseItem("fishing-rod", "Equip");
-        game.ChooseOn(game.Nearest("fishing-spot"), "Fish");
+        game.Use(game.Nearest("fishing-spot"), "Fish");
         game.RunUntil(() => !game.Player.IsFishing(), seconds: 30);
 
         Assert.InRange(bait, 1, 2);

@@ -67,7 +67,8 @@ public class StationTests
     [Fact]
     public void A_chest_is_stocked_once_opens_its_lid_and_keeps_what_is_put_in()
     {
-        using var game = Playtest.InYard(Yard.Place("built/chest", 2, 1, "Storage: { starting_items: [loot/two-wood] }"));
+        using var game = Playtest.InYard(
+            Yard.Place("built/chest", 2, 1, "Storage: { starting_items: [loot/two-wood] }"));
         game.Give("crystal");
 
         game.Use(Yard.The<Storage>());
@@ -91,7 +92,7 @@ public class StationTests
         if (broken)
             Yard.The<Destructible>().Kill();
         else
-            game.ChooseOn(Yard.The<Trap>(), "Take");
+            game.Use(Yard.The<Trap>(), "Take");
         game.SaveAndRestart();
 
         Assert.Empty(Construction.GetAll());
@@ -103,7 +104,8 @@ public class StationTests
     public void A_pot_opens_for_mixing_and_the_nearest_station_in_range_offers_its_crafts()
     {
         using var game = Playtest.InYard(
-            Yard.Place("built/cooking-pot", -2, 1) + Yard.Place("built/workbench", 3, 5) + Yard.Place("built/anvil", 2, 3));
+            Yard.Place("built/cooking-pot", -2, 1) + Yard.Place("built/workbench", 3, 5)
+            + Yard.Place("built/anvil", 2, 3));
         Assert.Null(game.Player.Crafting.GetCraftStation());
 
         game.Use(Yard.The<MixingPot>());
@@ -121,13 +123,13 @@ public class StationTests
         using var game = Playtest.InYard(Yard.Place("built/bed", 3, 1));
         string obstacle = Directory.CreateDirectory(DataFolder.PathOf("player.thornvale")).FullName;
 
-        game.ChooseOn(game.Nearest("bed"), "Sleep and save");
+        game.Use(game.Nearest("bed"), "Sleep and save");
         Assert.True(game.Player.IsSleeping());
         Assert.True(TheGame.Get().GetGameTimeSpeed() > 2 * GameData.Get().game_time_mult);
         Assert.Null(Notifications.Current);
 
         Directory.Delete(obstacle);
-        game.ChooseOn(game.Nearest("bed"), "Sleep and save");
+        game.Use(game.Nearest("bed"), "Sleep and save");
         Assert.NotNull(Notifications.Current);
         game.RestartGame();
         Assert.InRange(Vector3.Distance(game.Player.GetPosition(), new Vector3(3, 0, 1)), 0, 0.2f);

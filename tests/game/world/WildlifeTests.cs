@@ -25,9 +25,9 @@ public class WildlifeTests
         Assert.False(second.IsDead());
         second.Sibling<Destructible>()!.KillNoLoot();
 
-        game.ChooseOn(trap, "Set trap");
+        game.Use(trap, "Set trap");
         Assert.True(trap.IsActive());
-        game.ChooseOn(trap, "Take");
+        game.Use(trap, "Take");
         Assert.Equal(Playtest.Item("trap").durability - 1, Playtest.SlotOf("trap").GetInventoryItem()!.durability);
         Assert.Empty(game.Record.built_constructions);
     }
@@ -55,7 +55,7 @@ public class WildlifeTests
         using var game = Playtest.InYard(ofTheScene ? Yard.Place("creatures/hen", 2, 0) : "");
         string caught = CharacterData.Get("hen")!.take_item_data!.id;
 
-        game.ChooseOn(ofTheScene ? Yard.The<Character>() : Release("hen", new Vector3(2, 0, 0)), "Take");
+        game.Use(ofTheScene ? Yard.The<Character>() : Release("hen", new Vector3(2, 0, 0)), "Take");
         game.SaveAndRestart();
         Assert.Empty(Character.GetAll());
 
@@ -105,7 +105,8 @@ public class WildlifeTests
     [Fact]
     public void A_felled_tree_stays_felled_and_another_grows_nearby_even_while_the_day_clock_stands()
     {
-        using var game = Playtest.InYard(Yard.Place("nature/birch-1", 8, 0, "Regrowth: { probability: 1, duration: 0.1 }"));
+        using var game = Playtest.InYard(
+            Yard.Place("nature/birch-1", 8, 0, "Regrowth: { probability: 1, duration: 0.1 }"));
         Yard.The<Destructible>().Kill();
         game.SaveAndRestart();
         Assert.Empty(Spawnable.GetAll());
@@ -122,5 +123,6 @@ public class WildlifeTests
         Assert.Empty(game.Record.world_regrowth);
     }
 
-    private static Character Release(string kind, Vector3 position) => Character.Create(CharacterData.Get(kind)!, position)!;
+    private static Character Release(string kind, Vector3 position) =>
+        Character.Create(CharacterData.Get(kind)!, position)!;
 }

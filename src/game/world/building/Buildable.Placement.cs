@@ -4,7 +4,8 @@ namespace Thornvale;
 public partial class Buildable
 {
     /// <summary>The footprint, in obstacle radii along the world's axes.</summary>
-    private static readonly Vector3[] Footprint = [Vector3.Zero, Vector3.Right, Vector3.Left, Vector3.Forward, Vector3.Back];
+    private static readonly Vector3[] Footprint =
+        [Vector3.Zero, Vector3.Right, Vector3.Left, Vector3.Forward, Vector3.Back];
 
     private static readonly List<Collider> Overlapping = [];
 

@@ -65,7 +65,7 @@ public partial class Buildable : Behaviour
     private ModelTint? model;
 
     private Collider[] SolidColliders =>
-        colliders ??= [.. Owner.GetAllInChildren<Collider>().Where(collider => collider.Enabled && !collider.IsTrigger)];
+        colliders ??= [.. Owner.GetAllInChildren<Collider>().Where(part => part.Enabled && !part.IsTrigger)];
 
     private ModelTint Model => model ??= new ModelTint(Owner);
 

@@ -16,7 +16,7 @@ public sealed class ModelTint
 
     /// <summary>The solid parts of an object, shown or not: no flames, no sprites.</summary>
     public static Visual[] MeshesOf(SceneObject root) =>
-        Array.FindAll(root.GetAllInChildren<Visual>(includeInactive: true), part => part is MeshVisual or SkinnedVisual);
+        [.. root.GetAllInChildren<Visual>(includeInactive: true).Where(part => part is MeshVisual or SkinnedVisual)];
 
     public void SetVisible(bool visible)
     {

@@ -62,7 +62,8 @@ public abstract class CraftData : IdData
 
     public static List<CraftData> GetAllCraftableInGroup(PlayerCharacter character, GroupData? group) =>
         craft_data.FindAll(data =>
-            data.craft_quantity >= 1 && data.HasGroup(group) && (data.craftable || character.Data.IsIDUnlocked(data.id)));
+            data.craft_quantity >= 1 && data.HasGroup(group)
+            && (data.craftable || character.Data.IsIDUnlocked(data.id)));
 
     public static int CountSceneObjects(CraftData? data) => Craftable.CountSceneObjects(data);
 

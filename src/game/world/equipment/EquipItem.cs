@@ -30,7 +30,8 @@ public class EquipItem : Behaviour
     public Vector3 start_scale { get; private set; }
 
     /// <summary>The wearer. A model made during play has no authored target, but hangs on the wearer's bones.</summary>
-    public PlayerCharacter? GetCharacter() => target.IfExists()?.GetCharacter() ?? Owner.GetInParents<PlayerCharacter>();
+    public PlayerCharacter? GetCharacter() =>
+        target.IfExists()?.GetCharacter() ?? Owner.GetInParents<PlayerCharacter>();
 
     protected override void OnFirstFrame() => start_scale = Owner.LocalScale;
 }

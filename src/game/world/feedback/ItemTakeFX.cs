@@ -19,7 +19,8 @@ public class ItemTakeFX : ItemFX
     public static void DoTakeFX(Vector3 pos, ItemData? item, InventoryType inventory, int slot)
     {
         if (item != null)
-            AssetData.Get().item_take_fx?.Create(pos, Quaternion.Identity).Require<ItemTakeFX>().SetItem(item, inventory, slot);
+            AssetData.Get().item_take_fx?.Create(pos, Quaternion.Identity)
+                .Require<ItemTakeFX>().SetItem(item, inventory, slot);
     }
 
     public void SetItem(ItemData item, InventoryType inventory, int slot)

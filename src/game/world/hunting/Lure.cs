@@ -10,7 +10,8 @@ public class Lure : Behaviour
     public float range = 10f;
 
     public static Lure? GetNearestInRange(Vector3 pos) =>
-        lure_list.Nearest(pos, Anywhere, pos, static (lure, from) => Vector3.Distance(lure.Owner.Position, from) < lure.range);
+        lure_list.Nearest(pos, Anywhere, pos, static (lure, from) =>
+            Vector3.Distance(lure.Owner.Position, from) < lure.range);
 
     public static Lure? GetNearest(Vector3 pos, float range = Anywhere) => lure_list.Nearest(pos, range);
 

@@ -1,6 +1,8 @@
 namespace Thornvale;
 
-/// <summary>Springs on a creature that walks into its trigger, and stays sprung until the player sets it again.</summary>
+/// <summary>
+/// Springs on a creature that walks into its trigger, and stays sprung until the player sets it again.
+/// </summary>
 public class Trap : Behaviour, ITriggerEnter
 {
     /// <summary>Seconds after being made or set in which it cannot spring.</summary>

@@ -31,7 +31,8 @@ public abstract class ChannelAudio : Behaviour
     /// <summary>A piece that the channel is already playing goes on undisturbed.</summary>
     public void PlayMusic(string channel, SoundClip? music, float vol = MusicVolume, bool loop = true)
     {
-        if (music != null && Open(channels_music, channel, vol) is { } source && !(source.IsPlaying && source.Clip == music))
+        if (music != null && Open(channels_music, channel, vol) is { } source && !(source.IsPlaying
+            && source.Clip == music))
             Start(source, music, MusicLevel * vol, loop);
     }
 

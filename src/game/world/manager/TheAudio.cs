@@ -17,7 +17,8 @@ public class TheAudio : ChannelAudio
     /// <summary>Plays a sound at the game's usual volume, cutting off what the channel was playing.</summary>
     public static void Play(string channel, SoundClip? sound) => SFX(channel, sound, SoundVolume);
 
-    public static void SFX(string channel, SoundClip? sound, float volume = 1f) => Get()?.PlaySFX(channel, sound, volume);
+    public static void SFX(string channel, SoundClip? sound, float volume = 1f) =>
+        Get()?.PlaySFX(channel, sound, volume);
 
     public static void Music(string channel, SoundClip? music, float volume = 1f) =>
         Get()?.PlayMusic(channel, music, volume);

@@ -8,7 +8,9 @@ public partial class TheGame
 
     private SceneObject? saved_spawns;
 
-    /// <summary>The record was saved in this scene or sent here by an exit zone, so it says where players start.</summary>
+    /// <summary>
+    /// The record was saved in this scene or sent here by an exit zone, so it says where players start.
+    /// </summary>
     private bool record_is_for_scene;
     private bool waits_for_player;
 

@@ -1,6 +1,8 @@
 namespace Thornvale;
 
-/// <summary>An item, plant, construction or creature in the world. The statics go to the right kind by definition.</summary>
+/// <summary>
+/// An item, plant, construction or creature in the world. The statics go to the right kind by definition.
+/// </summary>
 public abstract class Craftable : SObject
 {
     private static readonly Registry<Craftable> craftable_list = [];

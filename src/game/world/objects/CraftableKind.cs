@@ -29,7 +29,8 @@ public abstract class CraftableKind<TSelf, TData> : Craftable
     public static new TSelf? GetNearest(Vector3 pos, float range = 999f) =>
         Live.Nearest(pos, range, static one => one.IsFindable);
 
-    public static int CountInRange(Vector3 pos, float range) => Live.CountInRange(pos, range, static one => one.IsFindable);
+    public static int CountInRange(Vector3 pos, float range) =>
+        Live.CountInRange(pos, range, static one => one.IsFindable);
 
     public static int CountInRange(TData? data, Vector3 pos, float range) =>
         Live.CountInRange(pos, range, data, static (one, wanted) => one.data == wanted && one.IsFindable);
@@ -50,7 +51,12 @@ public abstract class CraftableKind<TSelf, TData> : Craftable
     /// <summary>Makes one during play. Without a rotation it has the template's.</summary>
     /// <param name="uid">That of its record; empty until it has one.</param>
     protected static TSelf? Make(
-        TData data, Template? template, Vector3 pos, Quaternion? rot = null, string uid = "", SceneObject? parent = null)
+        TData data,
+        Template? template,
+        Vector3 pos,
+        Quaternion? rot = null,
+        string uid = "",
+        SceneObject? parent = null)
     {
         if (!CanMake(data, template))
             return null;

@@ -2,7 +2,9 @@ namespace Thornvale;
 
 public partial class Plant
 {
-    /// <summary>Real seconds between looks at the progress, give or take a tenth to spread plants over frames.</summary>
+    /// <summary>
+    /// Real seconds between looks at the progress, give or take a tenth to spread plants over frames.
+    /// </summary>
     private const float SlowStep = 0.5f;
 
     private int nb_stages = 1;

@@ -8,7 +8,8 @@ public partial class InventoryData
 
     public bool HasItemIn(int slot) => GetItem(slot) is { quantity: > 0 };
 
-    public bool IsItemIn(string item_id, int slot) => GetItem(slot) is { quantity: > 0 } held && held.item_id == item_id;
+    public bool IsItemIn(string item_id, int slot) =>
+        GetItem(slot) is { quantity: > 0 } held && held.item_id == item_id;
 
     public int CountItem(string item_id)
     {

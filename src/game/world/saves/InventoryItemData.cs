@@ -1,6 +1,8 @@
 namespace Thornvale;
 
-/// <summary>What lies in one slot. A change of quantity replaces the record; only durability changes in place.</summary>
+/// <summary>
+/// What lies in one slot. A change of quantity replaces the record; only durability changes in place.
+/// </summary>
 [Serializable]
 public class InventoryItemData(string id, int q, float dura, string uid)
 {

@@ -16,7 +16,9 @@ public partial class PlayerData(string name)
     public int world_seed;
     public string current_scene = "";
 
-    /// <summary>Below 0: players start where they saved; 0: where the scene puts them; else at that exit zone.</summary>
+    /// <summary>
+    /// Below 0: players start where they saved; 0: where the scene puts them; else at that exit zone.
+    /// </summary>
     public int current_entry_index;
 
     public int day = 1;

@@ -15,7 +15,9 @@ public class UniqueID : Behaviour
 
     private Dictionary<string, string>? sub_dict;
 
-    /// <summary>Objects that are here this early belong to the first scene, whose author had to give them ids.</summary>
+    /// <summary>
+    /// Objects that are here this early belong to the first scene, whose author had to give them ids.
+    /// </summary>
     public static bool IsStartOfProgram => Clock.Time < 0.1f;
 
     public static bool HasID(string id) => dict_id.ContainsKey(id);
@@ -33,7 +35,9 @@ public class UniqueID : Behaviour
                 letter = alphabet[Rng.Range(0, alphabet.Length)];
         });
 
-    /// <summary>Gives a fresh id to each that has none or repeats an earlier one's. None of them is registered.</summary>
+    /// <summary>
+    /// Gives a fresh id to each that has none or repeats an earlier one's. None of them is registered.
+    /// </summary>
     public static void GenerateAll(IReadOnlyList<UniqueID> objs)
     {
         HashSet<string> used = [];

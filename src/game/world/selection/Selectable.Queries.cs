@@ -32,7 +32,8 @@ public partial class Selectable
         Nearest(pos, range, SurfaceGroupPenalty, groups, static (select, wanted) => select.HasGroup(wanted));
 
     /// <summary>The nearest, by position, that passes a test.</summary>
-    public static Selectable? GetNearestWhere<T>(Vector3 pos, float range, T argument, Func<Selectable, T, bool> accepts) =>
+    public static Selectable? GetNearestWhere<T>(
+        Vector3 pos, float range, T argument, Func<Selectable, T, bool> accepts) =>
         Nearest(pos, range, null, argument, accepts);
 
     public static Selectable? GetByUID(string? uid)
@@ -59,11 +60,10 @@ public partial class Selectable
             if (!select.Enabled || !select.Owner.IsActive)
                 continue;
 
-            // Of the test and the distance, the cheaper goes first.
             float distance = surface_penalty is { } penalty
-                ? accepts(select, argument) ? select.InteractDistance(pos, penalty) : range
+                ? select.InteractDistance(pos, penalty)
                 : Vector3.Distance(pos, select.Owner.Position);
-            if (distance < range && (surface_penalty != null || accepts(select, argument)))
+            if (distance < range && accepts(select, argument))
                 (nearest, range) = (select, distance);
         }
 

@@ -18,7 +18,9 @@ public class TooltipTarget : Behaviour
     public Sprite? icon;
     public string text = "";
 
-    /// <summary>Called by the selectable in each frame that it is hovered, so the other thousands need no turn.</summary>
+    /// <summary>
+    /// Called by the selectable in each frame that it is hovered, so the other thousands need no turn.
+    /// </summary>
     public void Feed(Selectable select)
     {
         if (!Enabled || TooltipUI.Get().IfExists() is not { } tooltip || tooltip.target == select)

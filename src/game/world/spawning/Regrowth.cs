@@ -37,7 +37,14 @@ public class Regrowth : Behaviour
     public bool random_scale;
 
     public static RegrowthData CreateRegrowthData(
-        string uid, string id, string scene, Vector3 pos, Quaternion rot, float scale, float duration, float probability)
+        string uid,
+        string id,
+        string scene,
+        Vector3 pos,
+        Quaternion rot,
+        float scale,
+        float duration,
+        float probability)
     {
         var record = new RegrowthData
         {

@@ -33,7 +33,8 @@ public class Storage : Behaviour
             if (stack.quantity < 1 || stack.GetItem() is not { } item)
                 continue;
 
-            if (Item.Create(item, Destructible.ScatterAround(center), stack.quantity, stack.durability, stack.uid) != null)
+            Vector3 pos = Destructible.ScatterAround(center);
+            if (Item.Create(item, pos, stack.quantity, stack.durability, stack.uid) != null)
                 stored.RemoveItemAt(slot, stack.quantity);
         }
     }

@@ -15,12 +15,15 @@ public class ExitZone : Behaviour, ITriggerEnter
     public int go_to_index;
     public int entry_index = 1;
 
-    /// <summary>Where an arriving player is put, from the zone's position, and which way the player then faces.</summary>
+    /// <summary>
+    /// Where an arriving player is put, from the zone's position, and which way the player then faces.
+    /// </summary>
     public Vector3 entry_offset;
 
     private float timer;
 
-    public static ExitZone? GetIndex(int index) => exit_list.Find(index, static (zone, wanted) => zone.entry_index == wanted);
+    public static ExitZone? GetIndex(int index) =>
+        exit_list.Find(index, static (zone, wanted) => zone.entry_index == wanted);
 
     public void EnterZone() => TheGame.Get().TransitionToScene(scene, go_to_index);
 

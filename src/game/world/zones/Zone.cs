@@ -32,7 +32,8 @@ public class Zone : Behaviour, ITriggerEnter, ITriggerExit
         IsInsideXZ(position) && position.Y > bounds.Min.Y && position.Y < bounds.Max.Y;
 
     public bool IsInsideXZ(Vector3 position) =>
-        position.X > bounds.Min.X && position.X < bounds.Max.X && position.Z > bounds.Min.Z && position.Z < bounds.Max.Z;
+        position.X > bounds.Min.X && position.X < bounds.Max.X && position.Z > bounds.Min.Z
+        && position.Z < bounds.Max.Z;
 
     protected override void OnWake()
     {

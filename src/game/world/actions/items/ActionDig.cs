@@ -17,7 +17,7 @@ public class ActionDig : SAction
         Plant? plant = Plant.GetNearest(character.Owner.Position, dig_range);
         int tool_slot = slot.index;
 
-        character.TriggerAnim(character.DigAnim, spot?.Owner.Position ?? plant?.Owner.Position ?? character.Owner.Position, 0f);
+        character.TriggerAnim(character.DigAnim, (spot?.Owner ?? plant?.Owner ?? character.Owner).Position, 0f);
         character.TriggerProgressAction(Duration, () =>
         {
             if (spot.Exists())
