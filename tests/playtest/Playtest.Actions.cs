@@ -18,13 +18,6 @@ public sealed partial class Playtest
         Use(target);
     }
 
-    /// <summary>Walks to an object and chooses from its menu.</summary>
-    public void Use(Component target, string action)
-    {
-        Click(target);
-        Choose(action);
-    }
-
     /// <summary>Sets down what the player is placing.</summary>
     public void PlaceAt(Vector3 point)
     {

@@ -17,8 +17,9 @@ public class FarmingTests
 
         game.UseOn("watering-can", game.Nearest("Barrel"));
         game.UseItem("full-watering-can", "Equip");
-        game.Use(OnlyPlant);
-        Assert.True(OnlyPlant.HasWater());
+        game.Click(OnlyPlant);
+        game.RunUntil(OnlyPlant.HasWater);
+        Assert.True(Yard.The<ItemAnimFX>().fx.IsActive);
 
         // A stage takes four hours dry.
         game.PassHours(2.7f);
@@ -33,6 +34,16 @@ public class FarmingTests
         Assert.Equal(1, game.Count("carrot"));
         Assert.NotEmpty(game.Dropped("carrot-seeds"));
         Assert.Empty(game.Record.sowed_plants);
+    }
+
+    [Fact]
+    public void Rain_waters_the_plants()
+    {
+        using var game = Playtest.InYard(
+            Yard.Place("crops/wheat-2", 2, 0)
+            + "Sky: { components: { WeatherSystem: { default_weather: weather/rain } } }");
+
+        game.RunUntil(OnlyPlant.HasWater, seconds: 1);
     }
 
     [Fact]

@@ -18,6 +18,7 @@ public class ActionSleep : SAction
             return;
 
         character.Owner.Position = select.Owner.Position;
+        character.FaceTorward(select.Owner.Position + select.Owner.Forward); // head on the pillow
         character.Sleep(this);
         if (TheGame.Get().Save())
             Notifications.Show("存档成功");
