@@ -15,7 +15,9 @@ public partial class Selectable
     /// <summary>When culled, the object and its other scripts keep running.</summary>
     public bool always_run_scripts;
 
-    /// <summary>When culled, they keep running only while one is busy. Far cheaper, for things there are many of.</summary>
+    /// <summary>
+    /// When culled, they keep running only while one is busy. Far cheaper, for things there are many of.
+    /// </summary>
     public bool run_while_busy;
 
     /// <summary>Never culled.</summary>
