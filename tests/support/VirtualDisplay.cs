@@ -3,7 +3,9 @@ using System.Runtime.InteropServices;
 
 namespace Thornvale.Testing;
 
-/// <summary>On Linux without a display, starts an Xvfb for this process and those it starts; elsewhere does nothing.</summary>
+/// <summary>
+/// On Linux without a display, starts an Xvfb for this process and those it starts; elsewhere does nothing.
+/// </summary>
 public sealed class VirtualDisplay : IDisposable
 {
     private readonly Process? server;

@@ -75,7 +75,8 @@ public sealed class WindowTests
         if (!OperatingSystem.IsLinux())
             return;
 
-        var start = new ProcessStartInfo("dotnet", [typeof(GameWindow).Assembly.Location]) { RedirectStandardError = true };
+        var start = new ProcessStartInfo("dotnet", [typeof(GameWindow).Assembly.Location]);
+        start.RedirectStandardError = true;
         start.Environment["DISPLAY"] = "";
         using var game = Process.Start(start)!;
         string said = game.StandardError.ReadToEnd();

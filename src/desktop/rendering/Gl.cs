@@ -40,7 +40,7 @@ internal static unsafe class Gl
     /// <summary>Makes look-ups in the bound depth texture answer "nearer or not", filtered between texels.</summary>
     public static void CompareOnLookUp()
     {
-        var setParameter = (delegate* unmanaged<int, int, int, void>)NativeLibrary.GetExport(Library, "glTexParameteri");
-        setParameter(Texture2D, CompareMode, CompareToTexture);
+        nint setParameter = NativeLibrary.GetExport(Library, "glTexParameteri");
+        ((delegate* unmanaged<int, int, int, void>)setParameter)(Texture2D, CompareMode, CompareToTexture);
     }
 }

@@ -44,7 +44,8 @@ internal static class Grain
 
     private static Vector2 Corner(int column, int row)
     {
-        Vector2 shift = new(Scramble.Unit(column % Cells, row % Cells, 1), Scramble.Unit(column % Cells, row % Cells, 2));
+        int x = column % Cells, y = row % Cells;
+        Vector2 shift = new(Scramble.Unit(x, y, 1), Scramble.Unit(x, y, 2));
         return (new Vector2(column, row) + shift * 0.62f) * (Size / Cells);
     }
 

@@ -3,7 +3,10 @@ using Mesh = Thornvale.Host.Mesh;
 
 namespace Thornvale.Desktop;
 
-/// <summary>Draws what the host lists as in view: shadows, solid things, the sky, then what lets light through.</summary>
+// In here, to win over the game's own type of that name.
+using BlendMode = Raylib_cs.BlendMode;
+
+/// <summary>Draws what is in view: shadows, solid things, the sky, then what lets light through.</summary>
 internal sealed class SceneRenderer : IDisposable
 {
     private const float OutlinePixels = 2.2f;
@@ -96,7 +99,7 @@ internal sealed class SceneRenderer : IDisposable
 
     private static void Restore()
     {
-        Rlgl.SetBlendMode(Raylib_cs.BlendMode.Alpha);
+        Rlgl.SetBlendMode(BlendMode.Alpha);
         Rlgl.SetCullFace(Gl.CullBack);
         Rlgl.EnableDepthMask();
         Rlgl.DisableDepthTest();
@@ -176,7 +179,7 @@ internal sealed class SceneRenderer : IDisposable
     private void DrawBlended(Batch batch)
     {
         // Raylib flushes its own drawing here, which unbinds the shader: this comes first.
-        Rlgl.SetBlendMode(batch.Style.Blend == Blending.Additive ? Raylib_cs.BlendMode.Additive : Raylib_cs.BlendMode.Alpha);
+        Rlgl.SetBlendMode(batch.Style.Blend == Blending.Additive ? BlendMode.Additive : BlendMode.Alpha);
         if (batch.Style is { Shading: Shading.Lit or Shading.Foliage, Texture: null })
         {
             // Depths first, so that a see-through shape shows its nearest skin and not its insides.
@@ -201,8 +204,7 @@ internal sealed class SceneRenderer : IDisposable
 
     private ShaderProgram Use(in DrawStyle style)
     {
-        ShaderProgram program = Use(shaders.For(style, list.Lighting.LampCount > 0));
-        program.Set("receivesShadows", style.ReceivesShadows ? 1f : 0f);
+        ShaderProgram program = Use(shaders.For(style, list.Lighting));
         if (style.Texture is { } texture)
         {
             pictures.Get(texture).Bind(PictureSlot);

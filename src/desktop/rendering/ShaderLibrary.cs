@@ -22,12 +22,13 @@ internal sealed class ShaderLibrary(bool fineShadows) : IDisposable
         Sunward = 512,
         Soft = 1024,
         Lamps = 2048,
-        Sky = 4096,
+        Shadows = 4096,
+        Sky = 8192,
     }
 
     public ShaderProgram Sky => Get(Switches.Sky);
 
-    public ShaderProgram For(in DrawStyle style, bool lamps)
+    public ShaderProgram For(in DrawStyle style, Lighting lighting)
     {
         Switches shading = style.Shading switch
         {
@@ -38,11 +39,13 @@ internal sealed class ShaderLibrary(bool fineShadows) : IDisposable
             _ => Switches.None,
         };
 
+        bool lit = (shading & (Switches.Lit | Switches.Terrain)) != 0;
         return Get(shading | Motion(style)
             | When(style.Texture != null, Switches.Textured)
             | When(style.Blend == Blending.Cutout, Switches.Cutout)
             | When(style.Peephole, Switches.Peephole)
-            | When(lamps && (shading & (Switches.Lit | Switches.Terrain)) != 0, Switches.Lamps)
+            | When(lit && lighting.LampCount > 0, Switches.Lamps)
+            | When(lit && lighting.ShadowStrength > 0f && style.ReceivesShadows, Switches.Shadows)
             | When(fineShadows, Switches.Soft));
     }
 

@@ -39,7 +39,9 @@ public partial class WorldGenerator : Behaviour
     /// <summary>Nothing is scattered this near the origin, which leaves room for what the scene places there.</summary>
     public float clearing_radius;
 
-    /// <summary>Every zone that comes this near the origin gets the starting biome, so no seed floods the clearing.</summary>
+    /// <summary>
+    /// Every zone that comes this near the origin gets the starting biome, so no seed floods the clearing.
+    /// </summary>
     public float starting_radius;
 
     [Runtime]

@@ -60,7 +60,9 @@ public sealed class Material : DataAsset
 
     public Material Copy() => (Material)MemberwiseClone();
 
-    /// <summary>Scripts reach a material by name: "Color" is a colour and "Alpha" a number, with or without a "_".</summary>
+    /// <summary>
+    /// Scripts reach a material by name: "Color" is a colour and "Alpha" a number, with or without a "_".
+    /// </summary>
     public bool Has(string property) => Names(property, "Color") || Names(property, "Alpha");
 
     public float GetNumber(string property) => Names(property, "Alpha") ? Color.A : 0f;

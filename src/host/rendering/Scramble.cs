@@ -1,6 +1,8 @@
 namespace Thornvale.Host;
 
-/// <summary>Chance for looks alone: the same numbers in give the same number out, and no draw of the game is used up.</summary>
+/// <summary>
+/// Chance for looks alone: the same numbers in give the same number out, and no draw of the game is used up.
+/// </summary>
 public static class Scramble
 {
     /// <summary>From 0 up to, but short of, 1.</summary>

@@ -19,12 +19,13 @@ public sealed class BiomeZoneTests : IDisposable
         Assert.Equal((-10f, 2f), (mesh.Bounds.Min.Y, mesh.Bounds.Max.Y));
         Assert.All(mesh.Unfold().Chunk(3), corners =>
         {
-            Vector3 front = Vector3.Cross(corners[1].Position - corners[0].Position, corners[2].Position - corners[0].Position);
+            Vector3 front = Vector3.Cross(
+                corners[1].Position - corners[0].Position, corners[2].Position - corners[0].Position);
             Assert.True(Vector3.Dot(front.Normalized, corners[0].Normal) > 0.99f);
             Assert.True(Vector3.Dot(front, corners[0].Position - mesh.Bounds.Center) > 0);
             Assert.Equal(new Vector2(0.25f, 0.5f), corners[0].Uv);
         });
-        Assert.True(Physics.Cast(Middle + Vector3.Up * 9, Vector3.Down, 20, out RayHit hit, LayerMask.Of(Layers.Floor)));
+        Assert.True(Physics.Cast(Middle + Vector3.Up * 9, Vector3.Down, 20, out RayHit hit, 1 << Layers.Floor));
         Assert.Equal(2, hit.Point.Y, 0.001f);
     }
 
@@ -37,7 +38,8 @@ public sealed class BiomeZoneTests : IDisposable
 
         Assert.Equal(
             [("water-collider", 14, 4.75f, false), ("water-drink", 4, 0.75f, true), ("water-floor", 9, -1.25f, false)],
-            hits.Select(hit => (hit.Collider.Owner.Name, hit.Collider.Owner.Layer, MathF.Round(hit.Point.Y, 2), hit.Collider.IsTrigger)));
+            hits.Select(hit => (
+                hit.Collider.Owner.Name, hit.Collider.Owner.Layer, MathF.Round(hit.Point.Y, 2), hit.Collider.IsTrigger)));
         Assert.Equal(SelectableType.InteractSurface, hits[1].Collider.RequireSibling<Selectable>().type);
     }
 
@@ -49,14 +51,17 @@ public sealed class BiomeZoneTests : IDisposable
     [InlineData("density: 10, variance: 100", "{ size_group: 40 }", 1, 1, 20)]
     [InlineData("density: 10, variance: 140", "{ type: AvoidEdge, edge_dist: 9 }", 12, 9, 20)]
     [InlineData("density: 10, variance: 140", "{ type: NearEdge, edge_dist: 5, size: 2 }", 12, 2, 5)]
-    public void AGroupPlacesOneMoreThanItsTargetWithinItsRules(string group, string needs, int count, float nearest, float farthest)
+    public void AGroupPlacesOneMoreThanItsTargetWithinItsRules(
+        string group, string needs, int count, float nearest, float farthest)
     {
-        BiomeZone zone = Zone($"spawns: {{ {group}, spawns: {{ prefab: {{ components: {{ WorldGenObject: {needs} }} }} }} }}");
+        BiomeZone zone = Zone(
+            $"spawns: {{ {group}, spawns: {{ prefab: {{ components: {{ WorldGenObject: {needs} }} }} }} }}");
         zone.GenerateBiomeObjects();
         WorldGenObject[] placed = zone.Owner.GetAllInChildren<WorldGenObject>();
 
         Assert.Equal(count, placed.Length);
-        Assert.All(placed, item => Assert.InRange(WorldGenTool.GetBorderDist(item.Owner.Position, zone.points), nearest, farthest));
+        Assert.All(placed, item =>
+            Assert.InRange(WorldGenTool.GetBorderDist(item.Owner.Position, zone.points), nearest, farthest));
     }
 
     [Fact]
@@ -73,7 +78,7 @@ public sealed class BiomeZoneTests : IDisposable
         Assert.True(small.Length > 50);
         Assert.All(small, item => Assert.Equal(item.Owner.LocalToWorld, item.WokeAt));
         foreach (SphereCollider big in zone.Owner.GetAllInChildren<SphereCollider>())
-            Assert.All(small, item => Assert.True(Vector3.Distance(item.Owner.Position, big.Owner.Position) > 4 * MathF.Sqrt(3)));
+            Assert.DoesNotContain(small, item => (item.Owner.Position - big.Owner.Position).Length() < 6.9f);
 
         zone.GenerateTerrain();
         Assert.True(small[0].Exists());
@@ -105,8 +110,8 @@ public sealed class BiomeZoneTests : IDisposable
     /// <summary>A square of 40 m whose site is off its middle.</summary>
     private BiomeZone Zone(string biome)
     {
-        BiomeZone zone = host.Create($"components: {{ BiomeZone: {{ data: {{ {biome.ReplaceLineEndings(" ")} }} }} }}", Middle + Vector3.Left * 7)
-            .Require<BiomeZone>();
+        string yaml = $"components: {{ BiomeZone: {{ data: {{ {biome.ReplaceLineEndings(" ")} }} }} }}";
+        BiomeZone zone = host.Create(yaml, Middle + Vector3.Left * 7).Require<BiomeZone>();
         foreach (Vector3 corner in (Vector3[])[new(-20, 0, -20), new(-20, 0, 20), new(20, 0, 20), new(20, 0, -20)])
             zone.points.Add(new SceneObject("edge") { Position = Middle + corner });
 

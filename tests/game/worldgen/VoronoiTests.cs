@@ -28,9 +28,10 @@ public sealed class VoronoiTests : IDisposable
                 {
                     Vector3 middle = (border[i] + border[(i + 1) % border.Count]) / 2;
                     float toEdge = HalfWidth - MathF.Max(MathF.Abs(middle.X), MathF.Abs(middle.Z));
-                    float toRival = cells.Where(other => other != cell).Min(other => Vector3.Distance(other.sitePos, middle));
+                    float toRival = cells.Where(other => other != cell)
+                        .Min(other => Vector3.Distance(other.sitePos, middle));
                     float gap = (toRival - Vector3.Distance(cell.sitePos, middle)) / 2;
-                    Assert.True(gap > -0.1f && MathF.Min(gap, toEdge) < 0.1f, $"seed {seed}: a gap of {gap} at {middle}");
+                    Assert.True(gap > -0.1f && MathF.Min(gap, toEdge) < 0.1f, $"seed {seed}: {gap} at {middle}");
                 }
             }
         }
@@ -39,7 +40,8 @@ public sealed class VoronoiTests : IDisposable
     [Fact]
     public void ACellStaysWholeWhereTwoShortEdgesInARowAreDropped()
     {
-        Vector3[] corners = [new(-5, 0, 5), new(4.88f, 0, 5), new(4.96f, 0, 4.96f), new(5, 0, 4.88f), new(5, 0, -5), new(-5, 0, -5)];
+        Vector3[] corners =
+            [new(-5, 0, 5), new(4.88f, 0, 5), new(4.96f, 0, 4.96f), new(5, 0, 4.88f), new(5, 0, -5), new(-5, 0, -5)];
         var cell = new VoronoiCell(Vector3.Zero);
         cell.edges.AddRange(corners.Select((corner, i) => new VoronoiEdge(corners[(i + 1) % 6], corner, cell.sitePos)));
 

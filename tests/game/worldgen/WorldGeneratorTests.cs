@@ -19,7 +19,8 @@ public sealed class WorldGeneratorTests
             [new(210, 0, 0), new(-210, 0, 0), new(0, 0, 210), new Vector3(0, 0, -210)],
             WorldGenerator.Get()!.walls.Select(wall => wall.Require<BoxCollider>().Bounds.Center));
 
-        void Hear(string? step) => heard.Add($"{step} at {Clock.Time:0} s, {(TheGame.Get().IsPaused() ? "paused" : "running")}");
+        void Hear(string? step) =>
+            heard.Add($"{step} at {Clock.Time:0} s, {(TheGame.Get().IsPaused() ? "paused" : "running")}");
     }
 
     [Fact]
@@ -39,7 +40,8 @@ public sealed class WorldGeneratorTests
         {
             ((string, Matrix4x4, string)[], string) found = default;
             EventBus.Listen("FinishCreateWorld", () => found = (
-                [.. WorldGenerator.Get()!.world!.GetAllInChildren<UniqueID>().Select(id => (id.Owner.Path, id.Owner.LocalToWorld, id.unique_id))],
+                [.. WorldGenerator.Get()!.world!.GetAllInChildren<UniqueID>()
+                    .Select(id => (id.Owner.Path, id.Owner.LocalToWorld, id.unique_id))],
                 UniqueID.GenerateUniqueID()));
             Enter(host);
             return found;
@@ -59,7 +61,8 @@ public sealed class WorldGeneratorTests
         Assert.InRange(things.Length, 6000, 9000);
         Assert.Equal(generator.biomes.ToHashSet(), generator.zones.Select(zone => zone.data).ToHashSet());
         Assert.DoesNotContain(things, thing => thing.GetPosition().Length() < 11.5f);
-        Assert.DoesNotContain(things, thing => thing.Owner.Name is "wolf" or "bear" && thing.GetPosition().Length() < 30);
+        Assert.DoesNotContain(
+            things, thing => thing.Owner.Name is "wolf" or "bear" && thing.GetPosition().Length() < 30);
         for (int yaw = 0; yaw < 360; yaw += 15)
         {
             Vector3 place = Quaternion.FromYaw(yaw) * Vector3.Forward * 20;

@@ -38,7 +38,9 @@ public sealed class RenderingTests : IDisposable
         SceneObject[] boxes = [Box(new(0, 0, 0)), Box(new(2, 0, 0)), Box(new(300, 0, 0))];
         boxes[1].Require<MeshVisual>().OwnMaterial().Color = Color.Red;
         Assert.Equal(2, Assert.Single(Collect().Solid).InstanceCount);
-        Assert.Equal([Color.White, Color.Red], list.Instances.ToArray().Select(i => i.Tint).OrderByDescending(c => c.G));
+        Assert.Equal(
+            [Color.White, Color.Red],
+            list.Instances.ToArray().Select(i => i.Tint).OrderByDescending(c => c.G));
 
         boxes[2].Position = new Vector3(-2, 0, 0);
         Assert.Equal(3, Assert.Single(Collect().Solid).InstanceCount);

@@ -2,10 +2,10 @@
 
 uniform sampler2DShadow shadowMap;
 uniform float shadowTexel;
-uniform float receivesShadows;
 
 float sunReach(vec3 place)
 {
+#ifdef SHADOWS
     vec3 step = vec3(shadowTexel, shadowTexel, 0.0);
 #ifdef SOFT
     vec3 across = vec3(-shadowTexel, shadowTexel, 0.0);
@@ -18,5 +18,8 @@ float sunReach(vec3 place)
     // Shadows thin out toward the map's rim instead of ending at a line.
     vec2 rim = abs(place.xy - 0.5);
     float inside = clamp((0.5 - max(rim.x, rim.y)) * 16.0, 0.0, 1.0);
-    return 1.0 - (1.0 - lit) * (inside * shadowStrength * receivesShadows);
+    return 1.0 - (1.0 - lit) * (inside * shadowStrength);
+#else
+    return 1.0;
+#endif
 }

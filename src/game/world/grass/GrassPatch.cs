@@ -54,7 +54,7 @@ public class GrassCircle : GrassPatch
             for (int ring = 1; ring <= rings; ring++)
             {
                 Vector2 outward = new Vector2(cos, sin) * ring / rings;
-                vertices.Add((outward.OnGround * radius, Vector2.Clamp((outward + Vector2.One) / 2f, Vector2.Zero, Vector2.One)));
+                vertices.Add((outward.OnGround * radius, (outward + Vector2.One) / 2f));
             }
         }
 

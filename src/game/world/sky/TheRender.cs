@@ -1,6 +1,8 @@
 namespace Thornvale;
 
-/// <summary>Eases the light between day and night, turns the sun, and switches off the objects far from the camera.</summary>
+/// <summary>
+/// Eases the light between day and night, turns the sun, and switches off the objects far from the camera.
+/// </summary>
 public class TheRender : Behaviour
 {
     /// <summary>How much an intensity changes in a second.</summary>
@@ -44,8 +46,8 @@ public class TheRender : Behaviour
         // By index: an object that is switched on may wake others, which join the list.
         for (int i = 0; i < all.Count; i++)
         {
-            bool near = Vector3.Distance(all[i].GetPosition(), focus) < data.optim_distance_multiplier * all[i].active_range;
-            all[i].SetActive(near, data.optim_turn_off_gameobjects);
+            float range = data.optim_distance_multiplier * all[i].active_range;
+            all[i].SetActive(Vector3.Distance(all[i].GetPosition(), focus) < range, data.optim_turn_off_gameobjects);
         }
     }
 

@@ -63,7 +63,8 @@ public class WeatherSystem : Behaviour
     protected override void OnFirstFrame()
     {
         PlayerData save = PlayerData.Get();
-        ChangeWeather(save.HasCustomString(WeatherKey) ? GetWeather(save.GetCustomString(WeatherKey)) : default_weather);
+        bool stored = save.HasCustomString(WeatherKey);
+        ChangeWeather(stored ? GetWeather(save.GetCustomString(WeatherKey)) : default_weather);
     }
 
     protected override void OnFrame()

@@ -40,7 +40,9 @@ public partial class BiomeZone
         ClearBiomeObjects();
     }
 
-    /// <summary>The top lies <paramref name="offset"/> above the biome's elevation; the bottom's height is absolute.</summary>
+    /// <summary>
+    /// The top lies <paramref name="offset"/> above the biome's elevation; the bottom's height is absolute.
+    /// </summary>
     public void CreateFloorMesh(Mesh mesh, float offset, float bottom)
     {
         AddMeshFace(mesh, Vector3.Up, data.elevation + offset);
@@ -48,7 +50,8 @@ public partial class BiomeZone
         AddMeshEdge(mesh);
     }
 
-    public Vector3 FindZoneCenter() => points.Aggregate(Vector3.Zero, (sum, corner) => sum + corner.Position) / points.Count;
+    public Vector3 FindZoneCenter() =>
+        points.Aggregate(Vector3.Zero, (sum, corner) => sum + corner.Position) / points.Count;
 
     public Vector2 FindUV() => new(data.color_index.X * COLOR_INDEX_RATE, 1f - data.color_index.Y * COLOR_INDEX_RATE);
 

@@ -10,6 +10,6 @@ public class FlowerBed : Behaviour, ISoil
 
     float ISoil.OffshoreAt(Vector3 place) => -Material.ShoreReach;
 
-    protected override void OnWake() =>
-        Owner.Add<CoverVisual>(visual => (visual.Width, visual.Sow) = (width, square => CoverKind.Sow(square, this, 0)));
+    protected override void OnWake() => Owner.Add<CoverVisual>(
+        visual => (visual.Width, visual.Sow) = (width, square => CoverKind.Sow(square, this, 0)));
 }

@@ -8,7 +8,9 @@ public sealed class LandMap : ISoil
 {
     private const float TexelSize = 0.75f;
 
-    /// <summary>Texels are painted in squares of this many a side, which share a short list of what lies near.</summary>
+    /// <summary>
+    /// Texels are painted in squares of this many a side, which share a short list of what lies near.
+    /// </summary>
     private const int Block = 16;
 
     /// <summary>Metres painted beyond the world's edge.</summary>
@@ -45,7 +47,8 @@ public sealed class LandMap : ISoil
 
     public BiomeData BiomeAt(Vector3 place) => biomes[biomeIndices[TexelAt(place)]];
 
-    public (CoverKind[] Kinds, float Height) CoverAt(Vector3 place) => (BiomeAt(place).look.cover, BiomeAt(place).elevation);
+    public (CoverKind[] Kinds, float Height) CoverAt(Vector3 place) =>
+        (BiomeAt(place).look.cover, BiomeAt(place).elevation);
 
     public float OffshoreAt(Vector3 place) => (pixels[TexelAt(place) * 4 + 3] / 127.5f - 1f) * Material.ShoreReach;
 

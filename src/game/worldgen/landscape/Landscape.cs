@@ -92,7 +92,8 @@ public class Landscape : Component
         {
             for (float z = -halfWidth; z < halfWidth; z += CoverSquare)
             {
-                new SceneObject("cover", root) { Position = new Vector3(x + CoverSquare / 2f, 0f, z + CoverSquare / 2f) }
+                Vector3 middle = new(x + CoverSquare / 2f, 0f, z + CoverSquare / 2f);
+                new SceneObject("cover", root) { Position = middle }
                     .Add<CoverVisual>(cover => (cover.Width, cover.Sow) = (CoverSquare, sow));
             }
         }

@@ -1,6 +1,8 @@
 namespace Thornvale.WorldGen;
 
-/// <summary>The straight borders between land and lakes, and the uneven banks that hide how straight they are.</summary>
+/// <summary>
+/// The straight borders between land and lakes, and the uneven banks that hide how straight they are.
+/// </summary>
 public sealed class Shoreline
 {
     private const float NarrowestBank = 0.25f;

@@ -1,6 +1,8 @@
 namespace Thornvale.WorldGen;
 
-/// <summary>Scatters one biome within the collider beside it, for a patch of a scene that is laid out by hand.</summary>
+/// <summary>
+/// Scatters one biome within the collider beside it, for a patch of a scene that is laid out by hand.
+/// </summary>
 public class BiomeGenerator : BiomeScatter
 {
     /// <summary>Added to the world's seed, so that two patches of one world differ.</summary>

@@ -120,7 +120,8 @@ public abstract class BiomeScatter : Behaviour
             && !IsNearOther(position, size);
     }
 
-    private void Place(Template template, Vector3 position, WorldGenObject? needs, BiomeSpawnData group, SceneObject parent)
+    private void Place(
+        Template template, Vector3 position, WorldGenObject? needs, BiomeSpawnData group, SceneObject parent)
     {
         Quaternion? rotation = group.random_rotation ? Quaternion.FromYaw(Rng.Range(0f, 360f)) : null;
         Vector3 scale = group.random_scale > 0.01f

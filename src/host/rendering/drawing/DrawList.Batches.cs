@@ -18,7 +18,7 @@ public sealed partial class DrawList
     /// <summary>Farthest first.</summary>
     public List<Batch> Blended { get; } = [];
 
-    /// <summary>Triangles made for this frame alone, in world space: posed figures, particles, sprites, lines.</summary>
+    /// <summary>This frame's own triangles, in world space: posed figures, particles, sprites, lines.</summary>
     public ReadOnlySpan<MeshVertex> Stream => CollectionsMarshal.AsSpan(stream);
 
     public ReadOnlySpan<Instance> Instances => CollectionsMarshal.AsSpan(instances);
@@ -37,7 +37,9 @@ public sealed partial class DrawList
             style = style with { Peephole = true };
 
         Vector3 place = new(instance.X.W, instance.Y.W, instance.Z.W);
-        Batch batch = style.IsBlended ? ViewBatch(mesh, part, style, place) : SharedBatch(mesh, part, style, false);
+        Batch batch = style.IsBlended || style.IsTerrain
+            ? ViewBatch(mesh, part, style, place)
+            : SharedBatch(mesh, part, style, false);
         batch.Copies.Add(instance);
     }
 
@@ -88,8 +90,6 @@ public sealed partial class DrawList
 
     private static bool CastsShadow(in DrawStyle style) => style.Shading is Shading.Lit or Shading.Foliage;
 
-    private static float OrderOf(in DrawStyle style) => (int)style.Shading - (style.IsTerrain ? 10f : 0f);
-
     private void BeginBatches()
     {
         for (int i = 0; i < batchesUsed; i++)
@@ -119,13 +119,20 @@ public sealed partial class DrawList
 
     private Batch SharedBatch(Mesh mesh, MeshPart part, in DrawStyle style, bool shadow)
     {
-        ref Batch? batch = ref CollectionsMarshal.GetValueRefOrAddDefault(shared, (mesh, part.First, style, shadow), out _);
-        return batch ??= NewBatch(shadow ? Shadows : Solid, mesh, part, style, OrderOf(style));
+        var key = (mesh, part.First, style, shadow);
+        ref Batch? batch = ref CollectionsMarshal.GetValueRefOrAddDefault(shared, key, out _);
+        return batch ??= NewBatch(shadow ? Shadows : Solid, mesh, part, style, (float)style.Shading);
     }
 
-    private Batch ViewBatch(Mesh? mesh, MeshPart part, in DrawStyle style, Vector3 place) => style.IsBlended
-        ? NewBatch(Blended, mesh, part, style, batchesUsed * 1e-5f - (style.OnTop ? 0f : Vector3.Distance(place, Eye)))
-        : NewBatch(Solid, mesh, part, style, OrderOf(style));
+    private Batch ViewBatch(Mesh? mesh, MeshPart part, in DrawStyle style, Vector3 place)
+    {
+        float distance = Vector3.Distance(place, Eye);
+        if (style.IsBlended)
+            return NewBatch(Blended, mesh, part, style, batchesUsed * 1e-5f - (style.OnTop ? 0f : distance));
+
+        // Near ground goes first: it hides the buried sides of the ground behind it, which are a great many pixels.
+        return NewBatch(Solid, mesh, part, style, style.IsTerrain ? -1f / (1f + distance) : (float)style.Shading);
+    }
 
     private Batch NewBatch(List<Batch> pass, Mesh? mesh, MeshPart part, in DrawStyle style, float order)
     {

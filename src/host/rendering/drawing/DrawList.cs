@@ -97,9 +97,15 @@ public sealed partial class DrawList
         if (!hasSubject || bounds.Max.Y < Subject.Y - 1f + TallEnoughToHide)
             return false;
 
-        Vector3 sight = Subject - Eye;
-        float along = Math.Clamp(Vector3.Dot(bounds.Center - Eye, sight) / sight.LengthSquared(), 0f, 1f);
-        return Vector3.Distance(bounds.Center, Eye + sight * along) < bounds.Extents.Length() + PeepholeRadius * along;
+        // The window is a cone from the eye, tried here as a row of balls.
+        for (float along = 0.1f; along < 1f; along += 0.12f)
+        {
+            Vector3 point = Vector3.Lerp(Eye, Subject, along);
+            if (Vector3.Distance(bounds.ClosestPoint(point), point) < PeepholeRadius * along * 0.9f)
+                return true;
+        }
+
+        return false;
     }
 }
 

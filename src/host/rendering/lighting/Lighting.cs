@@ -45,7 +45,8 @@ public sealed class Lighting
         foreach (Light light in Light.All)
         {
             Vector3 place = light.Owner.Position;
-            if (light is { Kind: LightKind.Point, Intensity: > 0f, Range: > 0f } && view.Touches(place, new(light.Range * 0.7f)))
+            if (light is { Kind: LightKind.Point, Intensity: > 0f, Range: > 0f }
+                && view.Touches(place, new(light.Range * 0.7f)))
                 lamps.Add((Vector3.Distance(place, focus) - light.Range, light));
         }
 

@@ -12,14 +12,17 @@ public sealed class ReflectionProbe : Component
 
     public Vector3 Reflection { get; private set; }
 
-    /// <summary>Captures the surroundings, which shows from the next frame. Returns an id for <see cref="IsDone"/>.</summary>
+    /// <summary>
+    /// Captures the surroundings, which shows from the next frame. Returns an id for <see cref="IsDone"/>.
+    /// </summary>
     public int Capture()
     {
         Reflection = Atmosphere.Current.SkyColor;
         foreach (Light light in Light.All)
         {
+            float distance = Vector3.Distance(light.Owner.Position, Owner.Position);
             if (light.Kind == LightKind.Point)
-                Reflection += light.Shine * Maths.Fraction(light.Range, 0f, Vector3.Distance(light.Owner.Position, Owner.Position));
+                Reflection += light.Shine * Maths.Fraction(light.Range, 0f, distance);
         }
 
         return Clock.Frame;
@@ -28,7 +31,7 @@ public sealed class ReflectionProbe : Component
     public bool IsDone(int capture) => Clock.Frame > capture;
 
     internal static Vector3 ReflectionAt(Vector3 place) =>
-        Active.Nearest(place, float.MaxValue, place, static (probe, at) => Vector3.Distance(probe.Owner.Position, at) < probe.Range)
+        Active.Nearest(place, float.MaxValue, place, static (probe, at) => probe.Reaches(at))
             ?.Reflection ?? Atmosphere.Current.SkyColor;
 
     protected override void OnActivate()
@@ -38,4 +41,6 @@ public sealed class ReflectionProbe : Component
     }
 
     protected override void OnDeactivate() => Active.Remove(this);
+
+    private bool Reaches(Vector3 place) => Vector3.Distance(Owner.Position, place) < Range;
 }

@@ -4,7 +4,9 @@ using GltfMesh = SharpGLTF.Schema2.Mesh;
 
 namespace Thornvale.Host;
 
-/// <summary>Brings a glTF mesh into the game's left-handed space, its primitives joined as the parts of one mesh.</summary>
+/// <summary>
+/// Brings a glTF mesh into the game's left-handed space, its primitives joined as the parts of one mesh.
+/// </summary>
 internal static class GltfMeshes
 {
     public static Mesh Read(GltfMesh source)
@@ -65,7 +67,10 @@ internal static class GltfMeshes
         var names = (source.Extras as JsonObject)?["targetNames"] as JsonArray;
         return [.. Enumerable.Range(0, source.Primitives[0].MorphTargetsCount).Select(shape => new BlendShape(
             names?.ElementAtOrDefault(shape)?.ToString() ?? "",
-            Join(source, part => part.GetMorphTargetAccessors(shape).GetValueOrDefault("POSITION"), Vectors, Vector3.Zero)))];
+            Join(source, part => Offsets(part, shape), Vectors, Vector3.Zero)))];
+
+        static Accessor? Offsets(MeshPrimitive part, int shape) =>
+            part.GetMorphTargetAccessors(shape).GetValueOrDefault("POSITION");
     }
 
     private static Skin? ReadSkin(GltfMesh source)
@@ -77,7 +82,7 @@ internal static class GltfMeshes
         return new Skin(
             Join(source, "JOINTS_0", joints => joints.AsVector4Array(), Vector4.Zero),
             Join(source, "WEIGHTS_0", weights => weights.AsVector4Array(), Vector4.UnitX),
-            [.. Enumerable.Range(0, skin.JointsCount).Select(i => mirror * skin.GetJoint(i).InverseBindMatrix * mirror)]);
+            [.. skin.Joints.Select((_, i) => mirror * skin.GetJoint(i).InverseBindMatrix * mirror)]);
     }
 
     private static Color FromLinear(Vector4 linear)

@@ -18,7 +18,9 @@ public sealed class Model : IShared
 
     public string Id { get; }
 
-    /// <summary>The file as it stands, right-handed: what is taken from it must go through <see cref="Mirror(Vector3)"/>.</summary>
+    /// <summary>
+    /// The file as it stands, right-handed: what is taken from it must go through <see cref="Mirror(Vector3)"/>.
+    /// </summary>
     public ModelRoot Gltf { get; }
 
     public Mesh[] Meshes { get; }
@@ -35,8 +37,8 @@ public sealed class Model : IShared
     public static Quaternion Mirror(Quaternion q) => new(q.X, -q.Y, -q.Z, q.W);
 
     /// <summary>
-    /// Makes the model's nodes as children of <paramref name="parent"/>, with a visual for each mesh. A model with clips
-    /// also gives the parent an <see cref="Animator"/>.
+    /// Makes the model's nodes as children of <paramref name="parent"/>, with a visual for each mesh.
+    /// A model with clips also gives the parent an <see cref="Animator"/>.
     /// </summary>
     public void AddTo(SceneObject parent)
     {

@@ -49,7 +49,10 @@ public sealed class CoverVisual : Visual
                 Color.White);
             Mesh mesh = sprig.Model.Meshes[0];
             for (int part = 0; part < mesh.PartCount; part++)
-                list.AddMesh(mesh, mesh.Part(part), DrawStyle.Of(sprig.Model.Materials[0][part], true), instance, Passes.View);
+            {
+                var style = DrawStyle.Of(sprig.Model.Materials[0][part], ReceivesShadows);
+                list.AddMesh(mesh, mesh.Part(part), style, instance, Passes.View);
+            }
         }
     }
 }

@@ -77,7 +77,8 @@ public sealed class Particles : Visual
         {
             Vector3 flight = Velocity * Lifetime;
             Vector3 room = Area + Spread * Lifetime + new Vector3(Flutter + MathF.Max(Size, EndSize));
-            Bounds path = Bounds.Of([Vector3.Zero, flight, flight + Vector3.Down * (Gravity * Lifetime * Lifetime / 2f)]);
+            Vector3 fall = Vector3.Down * (Gravity * Lifetime * Lifetime / 2f);
+            Bounds path = Bounds.Of([Vector3.Zero, flight, flight + fall]);
             return new Bounds(Owner.Position + (path.Min - room) * Scale, Owner.Position + (path.Max + room) * Scale);
         }
     }
@@ -108,7 +109,9 @@ public sealed class Particles : Visual
     }
 
     private static Vector3 Chance(int number, int life, int salt) => new(
-        Scramble.Signed(number, life, salt), Scramble.Signed(number, life, salt + 1), Scramble.Signed(number, life, salt + 2));
+        Scramble.Signed(number, life, salt),
+        Scramble.Signed(number, life, salt + 1),
+        Scramble.Signed(number, life, salt + 2));
 
     private void DrawOne(DrawList list, int number, int life, float age)
     {
