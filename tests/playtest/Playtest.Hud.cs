@@ -97,8 +97,21 @@ public sealed partial class Playtest
     /// </summary>
     public void Build(string id, Vector3 point)
     {
+        if (!TryBuild(id, point))
+            throw new InvalidOperationException($"The {id} cannot stand at {point}.");
+    }
+
+    /// <summary>As <see cref="Build"/>, but gives the placement up when something is in the way.</summary>
+    public bool TryBuild(string id, Vector3 point)
+    {
         StartRecipe(id);
-        PlaceAt(point);
+        ClickGround(point);
+        ClickWidget("Choices/Place");
+        bool stands = TryRunUntil(() => !Player.Crafting.IsBuildMode(), seconds: 12);
+        if (!stands)
+            Press(Key.Backspace);
+        Run(Pause);
+        return stands;
     }
 
     /// <summary>Opens the pause menu and clicks one of its buttons: Save, Load, Sound or New.</summary>

@@ -5,9 +5,6 @@ namespace Thornvale.Tests;
 /// <summary>Wiring that loads without complaint and still spoils the game.</summary>
 public sealed class ContentRulesTests : IDisposable
 {
-    /// <summary>Handed over by the story, not found or made.</summary>
-    private static readonly string[] StoryGifts = ["heartstone", "dragon-scale"];
-
     private readonly HeadlessHost host = new();
     private readonly List<string> broken = [];
 
@@ -18,8 +15,7 @@ public sealed class ContentRulesTests : IDisposable
     {
         var play = new Progression();
 
-        Require(Content.All<CraftData>().Where(thing => thing is not CharacterData && !StoryGifts.Contains(thing.id)),
-            thing => play.Obtained.Contains(thing));
+        Require(Content.All<CraftData>().Where(thing => thing is not CharacterData), thing => play.Obtained.Contains(thing));
         Require(Content.All<CraftData>(), recipe => play.CanPay(recipe));
         Require(Content.All<CraftData>().Where(recipe => recipe.craftable), recipe => play.IsOffered(recipe));
         AssertNothingBroken();
@@ -48,7 +44,7 @@ public sealed class ContentRulesTests : IDisposable
         var kinds = typeof(SAction).Assembly.GetTypes()
             .Where(type => type.IsSubclassOf(typeof(SAction)) && type != typeof(AAction) && type != typeof(MAction));
 
-        Assert.Empty(kinds.Except(offered).Except([typeof(ActionUpdateQuest)]));
+        Assert.Empty(kinds.Except(offered));
     }
 
     [Fact]

@@ -1,3 +1,5 @@
+using Talewright;
+
 namespace Thornvale.Tests;
 
 /// <summary>
@@ -76,6 +78,7 @@ internal sealed class Progression
             Character creature =>
                 [creature.data, actions.Any(a => a is ActionTake) ? creature.data?.take_item_data : null],
             PlayerCharacterInventory player => player.starting_items,
+            NarrativeEffect { type: NarrativeEffectType.GainItem } gift => [gift.value_data as SData],
             Storage chest => chest.starting_items,
             MixingPot pot => pot.recipes.Where(CanPay),
             ItemProvider source when source.auto_take || canFish => source.items,

@@ -42,11 +42,16 @@ public sealed partial class Wanderer
 
     public void Build(string id, Vector3 point)
     {
-        Prepare(CraftData.Get(id)!);
-        if (Vector3.Distance(Here, point) > 5f)
-            WalkTo(point, within: 3f);
-        game.Run(0.5f);
-        game.Build(id, point);
+        Insist($"build the {id}", () =>
+        {
+            Prepare(CraftData.Get(id)!);
+            if (Vector3.Distance(Here, point) > 5f)
+                WalkTo(point, within: 3f);
+            game.Run(0.5f);
+            bool stands = game.TryBuild(id, point);
+            point += Vector3.Left * 0.7f;
+            return stands;
+        });
     }
 
     /// <summary>Keeps two pockets free for gifts and finds.</summary>
@@ -84,11 +89,11 @@ public sealed partial class Wanderer
     private void Gather(ItemData item)
     {
         var source = Selectable.GetAll()
-            .Where(candidate => candidate.Owner.IsActive && !givenUp.Contains(candidate) && Yields(candidate, item))
+            .Where(candidate => candidate.Owner.IsActive && Yields(candidate, item))
             .Where(candidate => ToolGroupFor(candidate) is not { } group || ToolIn(group) != null)
             .Where(candidate => candidate.Sibling<AnimalWild>() is not { behavior: AnimalBehavior.Aggressive or AnimalBehavior.VeryAggressive })
             .Where(candidate => candidate.Sibling<Bird>() == null && candidate.Sibling<AnimalRide>() == null)
-            .MinBy(candidate => Vector3.Distance(candidate.GetPosition(), Here) + (candidate.Sibling<Item>() == null ? 6f : 0f))
+            .MinBy(Trouble)
             ?? throw new InvalidOperationException($"Nothing here yields {item.id}.");
 
         if (ToolFor(source) is { } tool)
@@ -98,6 +103,10 @@ public sealed partial class Wanderer
         bool Got() => game.Count(item.id) > before || !source.Exists() || source.GetDestructible()?.IsDead() == true;
         if (!TryClick(source))
         {
+            // Something hides it; the action key takes whatever is nearest.
+            TryWalkTo(source.GetPosition, within: 0.6f);
+            game.Press(Key.Space);
+            game.Run(1f);
             givenUp.Add(source);
             return;
         }
@@ -116,6 +125,12 @@ public sealed partial class Wanderer
         game.RunUntil(() => !Player.IsDoingAction());
         game.Run(0.3f);
     }
+
+    /// <summary>In metres of walking. What has only to be picked up is easier; what has failed comes last.</summary>
+    private float Trouble(Selectable source) =>
+        Vector3.Distance(source.GetPosition(), Here)
+        + (source.Sibling<Item>() == null ? 6f : 0f)
+        + (givenUp.Contains(source) ? 1000f : 0f);
 
     private static GroupData? ToolGroupFor(Selectable source) =>
         source.Sibling<DigSpot>() != null ? Content.Load<GroupData>("groups/shovel") : source.GetDestructible()?.required_item;
