@@ -118,6 +118,8 @@ public sealed partial class Wanderer
             if (seconds < 25 && (Player.IsAutoMove() || Player.IsDoingAction() || Player.GetAutoAttackTarget() != null))
                 continue;
 
+            // A click-walk stops at what has been built since the world was mapped.
+            TryWalkTo(source.GetPosition, within: 1.2f);
             givenUp.Add(source);
             return;
         }
