@@ -66,6 +66,7 @@ public sealed class ProvingGroundTests : IDisposable
         Visit(Find("Profiles/Pitch"));
         var (barrel, player) = (Find("Profiles/Barrel").Position, Player.Position);
         host.ClickWidget("Slot1/Buttons/Save");
+        Assert.DoesNotContain(StoredSettings.Keys, key => Guid.TryParse(key.Split(':')[^1], out _));
         Visit(Find("Profiles/Smash"));
         Visit(Find("Profiles/Shove"));
         Visit(Find("Profiles/Pitch"));

@@ -51,8 +51,15 @@ public sealed class Variable()
     public static bool CanSave(DataType type) => VariableBase.CanSaveType(type);
 
     /// <summary>How a value reads on screen.</summary>
-    public static string TextOf(object? value) =>
-        value == null ? "null" : (value as SceneObject)?.Name ?? Convert.ToString(value, CultureInfo.InvariantCulture)!;
+    public static string TextOf(object? value) => value switch
+    {
+        null => "null",
+        SceneObject item => item.Name,
+
+        // Past seven digits a float shows only its rounding errors.
+        float number => number.ToString("G7", CultureInfo.InvariantCulture),
+        _ => Convert.ToString(value, CultureInfo.InvariantCulture)!,
+    };
 
     /// <summary>The value; none for an object that has been destroyed.</summary>
     public object? Get() => HolderOf(type)?.Boxed.IfExists();
