@@ -12,7 +12,7 @@ public sealed partial class Wanderer
 
     private readonly HashSet<Selectable> givenUp = [];
 
-    /// <summary>Has at least that many of an item by the end, by crafting it if it can be crafted.</summary>
+    /// <summary>Has at least that many of an item by the end, by crafting it when the world does not yield it.</summary>
     public void Obtain(string id, int quantity = 1)
     {
         var item = Playtest.Item(id);
@@ -22,7 +22,7 @@ public sealed partial class Wanderer
                 throw new InvalidOperationException($"Could not get {quantity} {id}, standing at {Here}.");
 
             MakeRoom(keep: id);
-            if (item.craftable)
+            if (item.craftable && !Selectable.GetAll().Exists(source => Yields(source, item)))
             {
                 Prepare(item);
                 game.Craft(id);
