@@ -62,12 +62,17 @@ internal sealed class SceneRenderer : IDisposable
 
         // Our front faces run clockwise, which GL calls the back.
         Rlgl.SetCullFace(Gl.CullFront);
-        DrawSolids(new Vector2(2f / width, 2f / height));
+        DrawSolids();
 
         DrawSky();
         Rlgl.EnableColorBlend();
         foreach (Batch batch in list.Blended)
-            DrawBlended(batch);
+        {
+            if (batch.Style.Shading == Shading.Outline)
+                DrawOutline(batch, new Vector2(2f / width, 2f / height));
+            else
+                DrawBlended(batch);
+        }
 
         Restore();
         meshes.EndFrame();
@@ -124,7 +129,7 @@ internal sealed class SceneRenderer : IDisposable
         Rlgl.DisableFramebuffer();
     }
 
-    private void DrawSolids(Vector2 pixel)
+    private void DrawSolids()
     {
         // A software driver works on vertices in this thread and on pixels in all the others. The ground is few
         // vertices and many pixels, so it is sent off first, to be filled in while the rest is being placed.
@@ -137,21 +142,18 @@ internal sealed class SceneRenderer : IDisposable
                 unsent = 0;
             }
 
-            DrawSolid(batch, pixel);
+            Use(batch.Style);
+            DrawTriangles(batch);
             unsent += batch.Style.IsTerrain ? VerticesPerFlush : batch.VertexCount * batch.InstanceCount;
         }
 
         Gl.Flush();
     }
 
-    private void DrawSolid(Batch batch, Vector2 pixel)
+    private void DrawOutline(Batch batch, Vector2 pixel)
     {
+        Rlgl.SetBlendMode(BlendMode.Alpha);
         ShaderProgram program = Use(batch.Style);
-        if (batch.Style.Shading != Shading.Outline)
-        {
-            DrawTriangles(batch);
-            return;
-        }
 
         // The far side of the shape, shifted each way: the near side hides all of it but a rim.
         Rlgl.SetCullFace(Gl.CullBack);

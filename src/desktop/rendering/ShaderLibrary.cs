@@ -59,7 +59,7 @@ internal sealed class ShaderLibrary(bool fineShadows) : IDisposable
             program.Dispose();
     }
 
-    private static Switches Motion(in DrawStyle style) => When(style.Shading == Shading.Foliage, Switches.Sway);
+    private static Switches Motion(in DrawStyle style) => When(style.Sways, Switches.Sway);
 
     private static Switches When(bool wanted, Switches switches) => wanted ? switches : Switches.None;
 

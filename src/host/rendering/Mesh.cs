@@ -1,7 +1,8 @@
 namespace Thornvale.Host;
 
 /// <summary>A run of a mesh's triangle indices that is drawn with one material.</summary>
-public readonly record struct MeshPart(int First, int Count);
+/// <param name="IsFoliage">Modelled to sway, so that an outline round it has to sway too.</param>
+public readonly record struct MeshPart(int First, int Count, bool IsFoliage = false);
 
 /// <summary>A named change of shape: how far each vertex moves at weight 1.</summary>
 public sealed record BlendShape(string Name, Vector3[] Offsets);

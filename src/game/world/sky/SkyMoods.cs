@@ -42,7 +42,7 @@ public class SkyMoods : Behaviour
     public Mood rain;
 
     /// <summary>Where the haze starts and ends, in fair weather and in rain.</summary>
-    public Vector2 fairHaze = new(28f, 90f);
+    public Vector2 fairHaze = new(34f, 100f);
     public Vector2 rainHaze = new(16f, 80f);
 
     public SoundSource? daySounds;

@@ -27,14 +27,16 @@ public readonly record struct DrawStyle(
     float MapSpan = 1f,
     bool ReceivesShadows = true,
     bool Peephole = false,
-    bool OnTop = false)
+    bool OnTop = false,
+    bool Sways = false)
 {
-    public bool IsBlended => Peephole || Blend >= Blending.Fade;
+    public bool IsBlended => Peephole || Blend >= Blending.Fade || Shading == Shading.Outline;
 
     public bool IsTerrain => Shading is Shading.Ground or Shading.Water;
 
     public static DrawStyle Of(Material material, bool receivesShadows) =>
-        new(material.Shading, material.Blend, material.Texture, material.MapSpan, receivesShadows);
+        new(material.Shading, material.Blend, material.Texture, material.MapSpan, receivesShadows,
+            Sways: material.Shading == Shading.Foliage);
 }
 
 /// <summary>Triangles and every place they are drawn at this frame.</summary>

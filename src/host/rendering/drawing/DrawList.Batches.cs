@@ -28,13 +28,15 @@ public sealed partial class DrawList
     internal void AddMesh(Mesh mesh, MeshPart part, DrawStyle style, in Instance instance, Passes passes)
     {
         if ((passes & Passes.Shadow) != 0 && CastsShadow(style))
-            SharedBatch(mesh, part, new DrawStyle(style.Shading, Blending.Opaque), true).Copies.Add(instance);
+            SharedBatch(mesh, part, new(style.Shading, Blending.Opaque, Sways: style.Sways), true).Copies.Add(instance);
 
         if ((passes & Passes.View) == 0)
             return;
 
         if ((passes & Passes.Peephole) != 0 && style.Shading is Shading.Lit or Shading.Foliage)
             style = style with { Peephole = true };
+        else if (style.Shading == Shading.Outline)
+            style = style with { Sways = part.IsFoliage };
 
         Vector3 place = new(instance.X.W, instance.Y.W, instance.Z.W);
         Batch batch = style.IsBlended || style.IsTerrain
@@ -127,8 +129,11 @@ public sealed partial class DrawList
     private Batch ViewBatch(Mesh? mesh, MeshPart part, in DrawStyle style, Vector3 place)
     {
         float distance = Vector3.Distance(place, Eye);
+
+        // An outline needs the depths of its shape, which may itself be see-through.
+        bool last = style.OnTop || style.Shading == Shading.Outline;
         if (style.IsBlended)
-            return NewBatch(Blended, mesh, part, style, batchesUsed * 1e-5f - (style.OnTop ? 0f : distance));
+            return NewBatch(Blended, mesh, part, style, batchesUsed * 1e-5f - (last ? 0f : distance));
 
         // Near ground goes first: it hides the buried sides of the ground behind it, which are a great many pixels.
         return NewBatch(Solid, mesh, part, style, style.IsTerrain ? -1f / (1f + distance) : (float)style.Shading);

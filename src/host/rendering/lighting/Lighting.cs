@@ -51,7 +51,7 @@ public sealed class Lighting
         }
 
         // Daylight drowns a flame.
-        float darkness = Maths.Fraction(1f, 0.55f, (SkyLight + SunColor).Y);
+        float darkness = Maths.Fraction(1f, 0.72f, (SkyLight + SunColor).Y);
         lamps.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
         LampCount = darkness > 0f ? Math.Min(lamps.Count, MaxLamps) : 0;
         Array.Clear(LampColors);

@@ -20,7 +20,7 @@ internal static class GltfMeshes
             foreach (var (a, b, c) in primitive.GetTriangleIndices())
                 triangles.AddRange([firstVertex + a, firstVertex + c, firstVertex + b]);
 
-            parts.Add(new MeshPart(first, triangles.Count - first));
+            parts.Add(new MeshPart(first, triangles.Count - first, MaterialOf(primitive).Shading == Shading.Foliage));
             firstVertex += VertexCount(primitive);
         }
 
