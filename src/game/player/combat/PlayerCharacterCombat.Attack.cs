@@ -37,10 +37,15 @@ public partial class PlayerCharacterCombat
         character.StopAutoMove();
     }
 
-    public Vector3 GetProjectileSpawnPos() =>
-        character.Inventory.GetEquippedWeaponMesh()?.Owner.GetInChildren<WeaponMuzzle>()?.GetPosition()
-        ?? (Weapon is { } weapon ? character.Inventory.GetEquipAttachment(weapon.equip_slot, weapon.equip_side) : null)?.Owner.Position
-        ?? Owner.Position + Vector3.Up;
+    public Vector3 GetProjectileSpawnPos()
+    {
+        var inventory = character.Inventory;
+        if (inventory.GetEquippedWeaponMesh()?.Owner.GetInChildren<WeaponMuzzle>() is { } muzzle)
+            return muzzle.GetPosition();
+        if (Weapon is { } weapon && inventory.GetEquipAttachment(weapon.equip_slot, weapon.equip_side) is { } hand)
+            return hand.Owner.Position;
+        return Owner.Position + Vector3.Up;
+    }
 
     protected override void OnFrame()
     {
@@ -131,9 +136,13 @@ public partial class PlayerCharacterCombat
             return null;
 
         character.Inventory.UseItem(shot);
-        var projectile = shot.projectile_prefab?.Create(GetProjectileSpawnPos(), Quaternion.LookAlong(direction)).Get<Projectile>();
-        if (projectile != null)
-            (projectile.shooter, projectile.dir, projectile.damage) = (character, direction.Normalized, weapon.damage);
+        var launched = shot.projectile_prefab?.Create(GetProjectileSpawnPos(), Quaternion.LookAlong(direction));
+        if (launched?.Get<Projectile>() is not { } projectile)
+            return null;
+
+        projectile.shooter = character;
+        projectile.dir = direction.Normalized;
+        projectile.damage = weapon.damage;
         return projectile;
     }
 }

@@ -64,12 +64,15 @@ public partial class PlayerCharacterCombat : PlayerModule
     public bool HasRangedWeapon() => Weapon?.IsRangedWeapon() ?? false;
 
     public bool HasRangedProjectile() =>
-        HasRangedWeapon() && character.InventoryData.GetFirstItemInGroup(Weapon!.projectile_group)?.GetItem() is { } shot
+        HasRangedWeapon()
+        && character.InventoryData.GetFirstItemInGroup(Weapon!.projectile_group)?.GetItem() is { } shot
         && character.Inventory.HasItem(shot);
 
-    public bool CanWeaponAttackRanged(Destructible? target) => target.Exists() && target.CanAttackRanged() && HasRangedProjectile();
+    public bool CanWeaponAttackRanged(Destructible? target) =>
+        target.Exists() && target.CanAttackRanged() && HasRangedProjectile();
 
-    public bool CanWeaponHitTarget(Destructible? target) => Weapon?.IsMeleeWeapon() == true || CanWeaponAttackRanged(target);
+    public bool CanWeaponHitTarget(Destructible? target) =>
+        Weapon?.IsMeleeWeapon() == true || CanWeaponAttackRanged(target);
 
     public bool IsAttackTargetInRange([NotNullWhen(true)] Destructible? target) =>
         target.Exists() && Vector3.Distance(Owner.Position, target.Owner.Position) < GetTargetAttackRange(target);
@@ -80,8 +83,11 @@ public partial class PlayerCharacterCombat : PlayerModule
 
     public float GetAttackCooldown() => (Weapon?.attack_cooldown ?? attack_cooldown) / character_attr.GetAttackMult();
 
-    public int GetAttackDamage(Destructible? target) => Maths.RoundToInt(
-        (1f + character_attr.GetBonusEffectTotal(BonusType.AttackBoost)) * (WeaponAgainst(target)?.damage ?? hand_damage));
+    public int GetAttackDamage(Destructible? target)
+    {
+        int damage = WeaponAgainst(target)?.damage ?? hand_damage;
+        return Maths.RoundToInt((1f + character_attr.GetBonusEffectTotal(BonusType.AttackBoost)) * damage);
+    }
 
     public int GetAttackStrikes(Destructible? target) => CanWeaponHitTarget(target) ? GetAttackStrikes() : 1;
 
@@ -93,7 +99,8 @@ public partial class PlayerCharacterCombat : PlayerModule
     public float GetAttackStikesInterval() => MathF.Max(Weapon?.strike_interval ?? 0f, ShortestStrikeInterval);
 
     public float GetAttackAnimSpeed() =>
-        (Weapon is { attack_anim_speed: > 0.01f } weapon ? weapon.attack_anim_speed : 1f) * character_attr.GetAttackMult();
+        (Weapon is { attack_anim_speed: > 0.01f } weapon ? weapon.attack_anim_speed : 1f)
+        * character_attr.GetAttackMult();
 
     public float GetAttackWindup() => (TimedModel()?.attack_windup ?? attack_windup) / GetAttackAnimSpeed();
 
@@ -105,7 +112,8 @@ public partial class PlayerCharacterCombat : PlayerModule
         return armor + Maths.RoundToInt(character_attr.GetBonusEffectTotal(BonusType.ArmorBoost) * armor);
     }
 
-    public int CountTotalKilled(CraftData? craftable) => craftable == null ? 0 : character.Data.GetKillCount(craftable.id);
+    public int CountTotalKilled(CraftData? craftable) =>
+        craftable == null ? 0 : character.Data.GetKillCount(craftable.id);
 
     public void ResetKillCount(CraftData? craftable)
     {
@@ -151,7 +159,8 @@ public partial class PlayerCharacterCombat : PlayerModule
 
     private ItemData? WeaponAgainst(Destructible? target) => CanWeaponHitTarget(target) ? Weapon : null;
 
-    private EquipItem? TimedModel() => character.Inventory.GetEquippedWeaponMesh() is { override_timing: true } model ? model : null;
+    private EquipItem? TimedModel() =>
+        character.Inventory.GetEquippedWeaponMesh() is { override_timing: true } model ? model : null;
 
     private void Show(SoundClip? sound, Template? effect)
     {

@@ -29,7 +29,8 @@ public class Projectile : Behaviour, ITriggerEnter
     private bool has_hit;
 
     /// <summary>Leaves in another direction and bends into its own, to meet the camera's line of sight.</summary>
-    public void SetInitialCurve(Vector3 direction, float distance = 10f) => (curve_dir, curve_dist) = (direction, 1.25f * distance);
+    public void SetInitialCurve(Vector3 direction, float distance = 10f) =>
+        (curve_dir, curve_dist) = (direction, 1.25f * distance);
 
     public void OnTriggerEntered(Collider other)
     {

@@ -1,6 +1,8 @@
 namespace Thornvale;
 
-/// <summary>One player's keyboard, sampled once a frame. The rest of the game reads this rather than the keys.</summary>
+/// <summary>
+/// One player's keyboard, sampled once a frame. The rest of the game reads this rather than the keys.
+/// </summary>
 public class PlayerControls : Behaviour
 {
     /// <summary>How far a direction must be pushed to make a step in a menu.</summary>
@@ -24,7 +26,9 @@ public class PlayerControls : Behaviour
     public Key menu_cancel = Key.Backspace;
     public Key menu_pause = Key.Escape;
 
-    /// <summary>The interface is driven from slot to slot rather than by the pointer. The game leaves this off.</summary>
+    /// <summary>
+    /// The interface is driven from slot to slot rather than by the pointer. The game leaves this off.
+    /// </summary>
     [Runtime]
     public bool gamepad_controls;
 

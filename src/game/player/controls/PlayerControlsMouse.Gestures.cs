@@ -45,7 +45,9 @@ public partial class PlayerControlsMouse
 
         var drag = (Mouse.Position - joystick_pos) / Screen.Height;
         joystick_active |= drag.Length() > mobile_joystick_threshold;
-        joystick_dir = drag.Length() < mobile_joystick_threshold ? Vector2.Zero : (drag / mobile_joystick_sensitivity).Limited(1f);
+        joystick_dir = drag.Length() < mobile_joystick_threshold
+            ? Vector2.Zero
+            : (drag / mobile_joystick_sensitivity).Limited(1f);
     }
 
     private void SampleTwoFingers()
@@ -61,7 +63,8 @@ public partial class PlayerControlsMouse
         {
             Vector3 before = new(prev_touch2 - prev_touch1, 0f), now = new(touch2 - touch1, 0f);
             zoom_value = (now.Length() - before.Length()) / Screen.Height;
-            rotate_value = Math.Clamp(Vector3.SignedAngle(before, now, Vector3.UnitZ), -MostTwistPerFrame, MostTwistPerFrame);
+            float twist = Vector3.SignedAngle(before, now, Vector3.UnitZ);
+            rotate_value = Math.Clamp(twist, -MostTwistPerFrame, MostTwistPerFrame);
         }
 
         (prev_touch1, prev_touch2, joystick_active) = (touch1, touch2, false);

@@ -93,7 +93,8 @@ public class TheCamera : Behaviour
 
     public void MoveToTarget(Vector3 target) => Owner.Position = target + current_offset;
 
-    public void Shake(float intensity = 2f, float duration = 0.5f) => (shake_intensity, shake_timer) = (intensity, duration);
+    public void Shake(float intensity = 2f, float duration = 0.5f) =>
+        (shake_intensity, shake_timer) = (intensity, duration);
 
     /// <summary>The followed point as seen from where the camera is now, lag and shake included.</summary>
     public Vector3 GetTargetPos() => Owner.Position - current_offset;
@@ -158,7 +159,8 @@ public class TheCamera : Behaviour
         current_zoom = Maths.Clamp(current_zoom, -zoom_out_max, zoom_in_max);
 
         if (freelook_mode != FreelookMode.Toggle)
-            SetLockMode(freelook_mode == FreelookMode.Always || (freelook_mode == FreelookMode.Hold && pointer.IsMouseHoldRight()));
+            SetLockMode(freelook_mode == FreelookMode.Always
+                || (freelook_mode == FreelookMode.Hold && pointer.IsMouseHoldRight()));
         if (controls?.IsGamePad() == true)
             Cursor.Visible = !is_locked && pointer.IsUsingMouse();
     }
@@ -184,10 +186,15 @@ public class TheCamera : Behaviour
         cam.Subject = target;
         current_offset = rotated_offset * (1f - current_zoom);
         target_transform.Position = target.Position + current_offset;
-        Owner.Rotation = Quaternion.Mix(Owner.Rotation, target_transform.Rotation, smooth_camera ? move_speed * Clock.Delta : 1f);
-        Owner.Position = smooth_camera
-            ? Vector3.Damp(Owner.Position, target_transform.Position, ref current_vel, 1f / move_speed, Clock.Delta)
-            : target_transform.Position;
+
+        var (position, rotation) = (target_transform.Position, target_transform.Rotation);
+        if (smooth_camera)
+        {
+            position = Vector3.Damp(Owner.Position, position, ref current_vel, 1f / move_speed, Clock.Delta);
+            rotation = Quaternion.Mix(Owner.Rotation, rotation, move_speed * Clock.Delta);
+        }
+
+        (Owner.Position, Owner.Rotation) = (position, rotation);
     }
 
     private void ApplyShake()

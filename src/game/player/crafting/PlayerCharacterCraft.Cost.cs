@@ -13,12 +13,16 @@ public partial class PlayerCharacterCraft
         var cost = item.GetCraftCost();
         var inventory = character.Inventory;
         return cost.craft_items.All(listed => inventory.HasItem(listed.Key, listed.Value))
-            && cost.craft_fillers.All(filler => inventory.HasItemInGroup(filler.Key, filler.Value + ListedIn(filler.Key)))
+            && cost.craft_fillers.All(filler =>
+                inventory.HasItemInGroup(filler.Key, filler.Value + ListedIn(filler.Key)))
             && cost.craft_requirements.All(required => CountRequirements(required.Key) >= required.Value)
-            && (skip_near || cost.craft_near is not { } near || character.EquipData.HasItemInGroup(near) || character.IsNearGroup(near));
+            && (skip_near || cost.craft_near == null || IsAtHand(cost.craft_near));
+
+        bool IsAtHand(GroupData group) => character.EquipData.HasItemInGroup(group) || character.IsNearGroup(group);
 
         // A listed item that also belongs to a filler's group cannot pay for both.
-        int ListedIn(GroupData group) => cost.craft_items.Where(listed => listed.Key.HasGroup(group)).Sum(listed => listed.Value);
+        int ListedIn(GroupData group) =>
+            cost.craft_items.Where(listed => listed.Key.HasGroup(group)).Sum(listed => listed.Value);
     }
 
     /// <summary>Items that the player holds, or objects of any other kind that stand in the scene.</summary>

@@ -25,13 +25,16 @@ public partial class PlayerCharacterCraft
 
     public bool ClickedBuild() => clicked_build;
 
-    public void CraftConstructionBuildMode(ConstructionData item, bool pay_craft_cost = true, Action<Buildable>? callback = null) =>
+    public void CraftConstructionBuildMode(
+        ConstructionData item, bool pay_craft_cost = true, Action<Buildable>? callback = null) =>
         StartPlacing(item, pay_craft_cost, callback, () => Construction.CreateBuildMode(item, Ahead(1f)));
 
-    public void CraftCharacterBuildMode(CharacterData item, bool pay_craft_cost = true, Action<Buildable>? callback = null) =>
+    public void CraftCharacterBuildMode(
+        CharacterData item, bool pay_craft_cost = true, Action<Buildable>? callback = null) =>
         StartPlacing(item, pay_craft_cost, callback, () => Character.CreateBuildMode(item, Ahead(1f)));
 
-    public void CraftPlantBuildMode(PlantData plant, int stage, bool pay_craft_cost = true, Action<Buildable>? callback = null) =>
+    public void CraftPlantBuildMode(
+        PlantData plant, int stage, bool pay_craft_cost = true, Action<Buildable>? callback = null) =>
         StartPlacing(plant, pay_craft_cost, callback, () => Plant.CreateBuildMode(plant, Owner.Position, stage));
 
     /// <summary>Chooses the point and walks there; a point where the object cannot stand is ignored.</summary>

@@ -1,6 +1,8 @@
 namespace Thornvale;
 
-/// <summary>Turns recipes into things: checks and pays the cost, runs the timed craft and hands the result over.</summary>
+/// <summary>
+/// Turns recipes into things: checks and pays the cost, runs the timed craft and hands the result over.
+/// </summary>
 public partial class PlayerCharacterCraft : PlayerModule
 {
     /// <summary>A craft shorter than this is done within the call that starts it.</summary>
@@ -26,15 +28,18 @@ public partial class PlayerCharacterCraft : PlayerModule
 
     public CraftData? GetCurrentCrafting() => current_crafting;
 
-    public float GetCraftProgress() => current_crafting is { craft_duration: > Instant } data ? craft_timer / data.craft_duration : 0f;
+    public float GetCraftProgress() =>
+        current_crafting is { craft_duration: > Instant } data ? craft_timer / data.craft_duration : 0f;
 
     public CraftStation? GetCraftStation() => CraftStation.GetNearestInRange(Owner.Position);
 
-    public List<GroupData> GetCraftGroups() => GetCraftStation() is { } station ? [.. station.craft_groups] : [.. craft_groups];
+    public List<GroupData> GetCraftGroups() =>
+        GetCraftStation() is { } station ? [.. station.craft_groups] : [.. craft_groups];
 
     public void LearnCraft(string craft_id) => character.Data.UnlockID(craft_id);
 
-    public int CountTotalCrafted(CraftData? craftable) => craftable == null ? 0 : character.Data.GetCraftCount(craftable.id);
+    public int CountTotalCrafted(CraftData? craftable) =>
+        craftable == null ? 0 : character.Data.GetCraftCount(craftable.id);
 
     public void ResetCraftCount(CraftData craftable) => character.Data.ResetCraftCount(craftable.id);
 

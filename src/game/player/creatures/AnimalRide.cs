@@ -127,7 +127,7 @@ public class AnimalRide : Behaviour
     {
         Vector3 input = pointer!.IsJoystickActive()
             ? pointer.GetJoystickDir().OnGround
-            : PlayerControls.Get(player.player_id)?.GetMove() ?? Vector3.Zero;
+            : player.Controls?.GetMove() ?? Vector3.Zero;
         Vector3 move = TheCamera.Get().GetRotation() * input * ride_speed;
         if (move.Length() > 0.1f)
             character.DirectMoveToward(move);

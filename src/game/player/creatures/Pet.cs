@@ -168,16 +168,14 @@ public partial class Pet : CreatureMind<PetState>, IBusyAtTimes
     private void KeepUp()
     {
         if (!follow)
-        {
             ChangeState(PetState.Idle);
-        }
-        else if (GetMaster() is { } master)
-        {
-            // Stuck, it asks for a new path: the master may have come ashore beyond a lake.
-            if ((!IsMoving() || character.IsStuck()) && PlayerIsFar(follow_range))
-                character.Follow(master.Owner);
-            DetectAction();
-        }
+        if (GetMaster() is not { } master)
+            return;
+
+        // Stuck, it asks for a new path: the master may have come ashore beyond a lake.
+        if ((!IsMoving() || character.IsStuck()) && PlayerIsFar(follow_range))
+            character.Follow(master.Owner);
+        DetectAction();
     }
 
     private void OnAttack()

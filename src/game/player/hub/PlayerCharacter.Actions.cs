@@ -130,7 +130,9 @@ public partial class PlayerCharacter
         onStopFishing?.Invoke();
     }
 
-    /// <summary>A circle above the player that fills in that time and removes itself; none for a very short time.</summary>
+    /// <summary>
+    /// A circle above the player that fills in that time and removes itself; none for a very short time.
+    /// </summary>
     internal SceneObject? ShowProgress(float duration)
     {
         if (duration <= ShortestShownProgress)

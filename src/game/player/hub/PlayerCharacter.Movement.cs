@@ -39,8 +39,12 @@ public partial class PlayerCharacter
 
     public bool IsFronted() => is_fronted;
 
-    public bool IsMoving() =>
-        Mount?.IsMoving() ?? (IsClimbing() ? character_climb!.IsMoving() : move.Flat.Length() > GetMoveSpeed() * moving_threshold);
+    public bool IsMoving()
+    {
+        if (Mount is { } mount)
+            return mount.IsMoving();
+        return IsClimbing() ? character_climb!.IsMoving() : move.Flat.Length() > GetMoveSpeed() * moving_threshold;
+    }
 
     public float GetMoveSpeed() =>
         (1f + character_attr.GetBonusEffectTotal(BonusType.SpeedBoost))
@@ -54,7 +58,8 @@ public partial class PlayerCharacter
     public Vector3 GetLocalMove()
     {
         var normalized = GetMoveNormalized();
-        return Quaternion.FromYaw(Vector3.SignedAngle(facing, normalized, Vector3.Up)) * Vector3.Forward * normalized.Length();
+        float angle = Vector3.SignedAngle(facing, normalized, Vector3.Up);
+        return Quaternion.FromYaw(angle) * Vector3.Forward * normalized.Length();
     }
 
     public Vector3 GetColliderCenter() => collide.Owner.Position + collide.Center * Owner.Scale;
@@ -99,7 +104,7 @@ public partial class PlayerCharacter
 
         calculating_path = true;
         auto_move_target_next = auto_move_target;
-        NavMeshTool.CalculatePath(Owner.Position, auto_move_target, 1, FinishCalculateNavmesh);
+        NavMeshTool.CalculatePath(Owner.Position, auto_move_target, NavMeshTool.WalkableArea, FinishCalculateNavmesh);
     }
 
     private void FinishCalculateNavmesh(NavMeshToolPath path) =>
@@ -126,8 +131,8 @@ public partial class PlayerCharacter
 
     private void DetectGrounded()
     {
-        is_grounded = PhysicsTool.DetectGround(
-            Owner, GetColliderCenter(), GetColliderHeightRadius(), GetColliderRadius(), ground_layer, out _, out ground_normal);
+        is_grounded = PhysicsTool.DetectGround(Owner, GetColliderCenter(), GetColliderHeightRadius(),
+            GetColliderRadius(), ground_layer, out _, out ground_normal);
         is_grounded &= Vector3.Angle(ground_normal, Vector3.Up) <= slope_angle_max;
     }
 

@@ -29,7 +29,8 @@ public partial class PlayerCharacter
 
     /// <summary>The object that the walk follows when it moves.</summary>
     public SceneObject? GetAutoTarget() =>
-        GetAutoAttackTarget()?.Owner ?? (GetAutoSelectTarget() is { type: SelectableType.Interact } use ? use.Owner : null);
+        GetAutoAttackTarget()?.Owner
+        ?? (GetAutoSelectTarget() is { type: SelectableType.Interact } use ? use.Owner : null);
 
     public void MoveTo(Vector3 pos)
     {

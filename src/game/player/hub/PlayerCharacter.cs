@@ -1,6 +1,8 @@
 namespace Thornvale;
 
-/// <summary>The centre of a player object: it holds the modules together and turns input into walks and actions.</summary>
+/// <summary>
+/// The centre of a player object: it holds the modules together and turns input into walks and actions.
+/// </summary>
 public partial class PlayerCharacter : Behaviour
 {
     private static readonly Registry<PlayerCharacter> players_list = [];
@@ -28,7 +30,9 @@ public partial class PlayerCharacter : Behaviour
     /// <summary>The steepest ground to stand on, in degrees.</summary>
     public float slope_angle_max = 45f;
 
-    /// <summary>The fraction of the speed that counts as moving; twice this is how near a walk comes to its point.</summary>
+    /// <summary>
+    /// The fraction of the speed that counts as moving; twice this is how near a walk comes to its point.
+    /// </summary>
     public float moving_threshold = 0.15f;
 
     /// <summary>How far below the capsule the ground is felt.</summary>
@@ -224,13 +228,4 @@ public partial class PlayerCharacter : Behaviour
         if (paused)
             rigid.Velocity = Vector3.Zero;
     }
-}
-
-/// <summary>A part of the player that sits beside the hub.</summary>
-public abstract class PlayerModule : Behaviour
-{
-    /// <summary>Found on demand, since the modules use each other from their first moment and wake in any order.</summary>
-    protected PlayerCharacter character => field ??= RequireSibling<PlayerCharacter>();
-
-    public PlayerCharacter GetCharacter() => character;
 }

@@ -1,7 +1,7 @@
 namespace Thornvale;
 
 /// <summary>Mirrors the player's state and deeds into the named parameters of the model's animator.</summary>
-public class PlayerCharacterAnim : Behaviour
+public class PlayerCharacterAnim : PlayerModule
 {
     public string move_anim = "Move";
     public string move_side_x = "MoveX";
@@ -22,12 +22,10 @@ public class PlayerCharacterAnim : Behaviour
     public string swim_anim = "Swim";
     public string climb_anim = "Climb";
 
-    private PlayerCharacter character = null!;
     private Animator animator = null!;
 
     protected override void OnWake()
     {
-        character = RequireSibling<PlayerCharacter>();
         if (Owner.GetInChildren<Animator>() is { } found)
         {
             animator = found;

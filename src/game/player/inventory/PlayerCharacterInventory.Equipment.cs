@@ -25,7 +25,8 @@ public partial class PlayerCharacterInventory
             return;
 
         var worn = EquipData.GetEquippedItem(equip_slot);
-        bool canExchange = held.quantity == 1 && item.type is ItemType.Equipment or ItemType.Tool && !IsInside(inventory, worn);
+        bool canExchange = held.quantity == 1 && item.type is ItemType.Equipment or ItemType.Tool
+            && !IsInside(inventory, worn);
         if (worn != null && !canExchange)
             return;
 
@@ -47,7 +48,9 @@ public partial class PlayerCharacterInventory
 
     public void UnequipItemTo(EquipSlot equip_slot, int slot) => UnequipItemTo(InventoryData, equip_slot, slot);
 
-    /// <summary>Moves what is worn into a chosen slot: an empty one, a stack of its kind, or in exchange for its like.</summary>
+    /// <summary>
+    /// Moves what is worn into a chosen slot: an empty one, a stack of its kind, or in exchange for its like.
+    /// </summary>
     public void UnequipItemTo(InventoryData inventory, EquipSlot equip_slot, int slot)
     {
         if (EquipData.GetEquippedItem(equip_slot) is not { } worn || worn.GetItem() is not { } item
@@ -60,7 +63,8 @@ public partial class PlayerCharacterInventory
             EquipData.UnequipItem(equip_slot);
             inventory.AddItemAt(worn.item_id, slot, 1, worn.durability, worn.uid);
         }
-        else if (held.quantity == 1 && held.GetItem() is { type: ItemType.Equipment } other && other.equip_slot == item.equip_slot)
+        else if (held.quantity == 1 && held.GetItem() is { type: ItemType.Equipment } other
+            && other.equip_slot == item.equip_slot)
         {
             Exchange(inventory, slot, held, equip_slot);
         }

@@ -39,7 +39,9 @@ public partial class PlayerCharacterInventory
     public void GainItem(InventoryData inventory, ItemData? item, int quantity = 1) =>
         GainItem(inventory, item, quantity, Owner.Position);
 
-    /// <summary>What does not fit falls at the player's feet. The icon flies from <paramref name="source_pos"/>.</summary>
+    /// <summary>
+    /// What does not fit falls at the player's feet. The icon flies from <paramref name="source_pos"/>.
+    /// </summary>
     public void GainItem(InventoryData inventory, ItemData? item, int quantity, Vector3 source_pos)
     {
         if (item == null)

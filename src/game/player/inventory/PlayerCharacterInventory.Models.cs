@@ -51,8 +51,10 @@ public partial class PlayerCharacterInventory
         if (item?.equipped_prefab is not { } template || _customCharacterAttachments is not { } body)
             return null;
 
-        var model = body.Attach(item.attch_bone, template.Root, item.attach_position, Quaternion.FromEuler(item.attach_rotation), Space.Self);
-        if (!item.IsWeapon() && body.GetMeshRenderer(item.equip_slot) is { } part && model?.GetInChildren<SkinnedVisual>() is { } garment)
+        var rotation = Quaternion.FromEuler(item.attach_rotation);
+        var model = body.Attach(item.attch_bone, template.Root, item.attach_position, rotation, Space.Self);
+        if (!item.IsWeapon() && body.GetMeshRenderer(item.equip_slot) is { } part
+            && model?.GetInChildren<SkinnedVisual>() is { } garment)
         {
             part.Mesh = garment.Mesh;
             garment.Enabled = false;

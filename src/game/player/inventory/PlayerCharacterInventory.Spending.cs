@@ -20,7 +20,8 @@ public partial class PlayerCharacterInventory
     {
         if (inventory.type == InventoryType.Equipment)
         {
-            foreach (var (slot, _) in inventory.items.Where(worn => worn.Value.item_id == item.id).Take(quantity).ToArray())
+            var used = inventory.items.Where(worn => worn.Value.item_id == item.id).Take(quantity).ToArray();
+            foreach (var (slot, _) in used)
                 RemoveEquipItem((EquipSlot)slot);
             return;
         }

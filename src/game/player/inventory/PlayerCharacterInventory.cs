@@ -28,13 +28,15 @@ public partial class PlayerCharacterInventory : PlayerModule
     public InventoryData EquipData => InventoryData.GetEquip(InventoryType.Equipment, character.player_id);
 
     /// <summary>The contents of the largest bag being worn.</summary>
-    public InventoryData? BagData => GetBestEquippedBag() is { } bag ? InventoryData.Get(InventoryType.Bag, bag.uid) : null;
+    public InventoryData? BagData =>
+        GetBestEquippedBag() is { } bag ? InventoryData.Get(InventoryType.Bag, bag.uid) : null;
 
     public int CountItem(ItemData item) =>
         InventoryData.CountItem(item.id) + EquipData.CountItem(item.id) + (BagData?.CountItem(item.id) ?? 0);
 
     public int CountItemInGroup(GroupData group) =>
-        InventoryData.CountItemInGroup(group) + EquipData.CountItemInGroup(group) + (BagData?.CountItemInGroup(group) ?? 0);
+        InventoryData.CountItemInGroup(group) + EquipData.CountItemInGroup(group)
+        + (BagData?.CountItemInGroup(group) ?? 0);
 
     public bool HasItem(ItemData item, int quantity = 1) => CountItem(item) >= quantity;
 
@@ -43,7 +45,8 @@ public partial class PlayerCharacterInventory : PlayerModule
     public bool HasEmptySlot() => InventoryData.HasEmptySlot() || BagData?.HasEmptySlot() == true;
 
     public InventoryItemData? GetFirstItemInGroup(GroupData? group) =>
-        InventoryData.GetFirstItemInGroup(group) ?? EquipData.GetFirstItemInGroup(group) ?? BagData?.GetFirstItemInGroup(group);
+        InventoryData.GetFirstItemInGroup(group) ?? EquipData.GetFirstItemInGroup(group)
+        ?? BagData?.GetFirstItemInGroup(group);
 
     public bool CanTakeItem(ItemData? item, int quantity = 1) => GetValidInventory(item, quantity) != null;
 
@@ -91,7 +94,8 @@ public partial class PlayerCharacterInventory : PlayerModule
             AddNew(InventoryData, item, 1);
     }
 
-    private static int BagSize(InventoryItemData? record) => record is { uid.Length: > 0 } ? record.GetItem()?.bag_size ?? 0 : 0;
+    private static int BagSize(InventoryItemData? record) =>
+        record is { uid.Length: > 0 } ? record.GetItem()?.bag_size ?? 0 : 0;
 
     /// <summary>Adds items that did not exist before, and answers their slot.</summary>
     private static int AddNew(InventoryData inventory, ItemData item, int quantity) =>

@@ -1,7 +1,7 @@
 namespace Thornvale;
 
 /// <summary>Holds the player on a ladder, and moves it up and down by the keys or toward a clicked height.</summary>
-public class PlayerCharacterClimb : Behaviour
+public class PlayerCharacterClimb : PlayerModule
 {
     /// <summary>
     /// Seconds after getting on or off before the next change, so that one key press does not do both.
@@ -17,7 +17,6 @@ public class PlayerCharacterClimb : Behaviour
     /// <summary>The distance kept from the ladder's axis.</summary>
     public float climb_offset = 0.5f;
 
-    private PlayerCharacter character = null!;
     private Ladder? climb_ladder;
     private bool climbing;
     private Vector3 move_vect;
@@ -65,8 +64,6 @@ public class PlayerCharacterClimb : Behaviour
 
     public bool IsMoving() => move_vect.Length() > Slight;
 
-    protected override void OnWake() => character = RequireSibling<PlayerCharacter>();
-
     protected override void OnFirstFrame() => PlayerControlsMouse.Get().onClickFloor += OnClickFloor;
 
     protected override void OnFrame()
@@ -78,7 +75,7 @@ public class PlayerCharacterClimb : Behaviour
             return;
         }
 
-        PlayerControls? controls = PlayerControls.Get(character.player_id);
+        PlayerControls? controls = character.Controls;
         move_vect = Vector3.Up * FindPace(controls?.GetMove() ?? Vector3.Zero) * climb_speed;
         HoldOn(climb_ladder, move_vect.Y * Clock.Delta);
 

@@ -1,7 +1,7 @@
 namespace Thornvale;
 
 /// <summary>Lets the player jump: for a moment an upward speed takes the place of the fall.</summary>
-public class PlayerCharacterJump : Behaviour
+public class PlayerCharacterJump : PlayerModule
 {
     /// <summary>Units per second upward.</summary>
     public float jump_power = 10f;
@@ -13,7 +13,6 @@ public class PlayerCharacterJump : Behaviour
 
     public Action? onJump;
 
-    private PlayerCharacter character = null!;
     private float jump_timer;
 
     public void Jump()
@@ -34,11 +33,9 @@ public class PlayerCharacterJump : Behaviour
 
     public float GetJumpTimer() => jump_timer;
 
-    protected override void OnWake() => character = RequireSibling<PlayerCharacter>();
-
     protected override void OnFrame()
     {
-        if (!TheGame.Get().IsPaused() && !character.IsDead())
+        if (character.IsInPlay)
             jump_timer -= Clock.Delta;
     }
 }

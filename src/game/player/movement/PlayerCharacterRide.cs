@@ -1,11 +1,10 @@
 namespace Thornvale;
 
 /// <summary>Keeps the player in the saddle of an <see cref="AnimalRide"/>, which does the steering.</summary>
-public class PlayerCharacterRide : Behaviour
+public class PlayerCharacterRide : PlayerModule
 {
     private const float MountRange = 2f;
 
-    private PlayerCharacter character = null!;
     private bool is_riding;
     private AnimalRide? riding_animal;
 
@@ -40,13 +39,9 @@ public class PlayerCharacterRide : Behaviour
 
     public AnimalRide? GetAnimal() => riding_animal.IfExists();
 
-    public PlayerCharacter GetCharacter() => character;
-
-    protected override void OnWake() => character = RequireSibling<PlayerCharacter>();
-
     protected override void OnFrame()
     {
-        if (!is_riding || TheGame.Get().IsPaused() || character.IsDead())
+        if (!is_riding || !character.IsInPlay)
             return;
 
         if (GetAnimal() is not { } animal || animal.IsDead())
@@ -59,7 +54,7 @@ public class PlayerCharacterRide : Behaviour
         Owner.Rotation = Quaternion.LookAlong(animal.Owner.Forward);
         character.FaceTorward(Owner.Position + animal.Owner.Forward);
 
-        if (character.IsControlsEnabled() && PlayerControls.Get(character.player_id) is { } controls
+        if (character.IsControlsEnabled() && character.Controls is { } controls
             && (controls.IsPressJump() || controls.IsPressAction() || controls.IsPressUICancel()))
         {
             StopRide();

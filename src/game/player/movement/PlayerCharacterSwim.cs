@@ -1,7 +1,7 @@
 namespace Thornvale;
 
 /// <summary>Lets the player swim: from stepping off a bank into a water volume until climbing out at another.</summary>
-public class PlayerCharacterSwim : Behaviour, ITriggerEnter, ITriggerExit
+public class PlayerCharacterSwim : PlayerModule, ITriggerEnter, ITriggerExit
 {
     /// <summary>The world height of a swimmer's feet.</summary>
     public const float SwimHeight = -1.26f;
@@ -37,7 +37,6 @@ public class PlayerCharacterSwim : Behaviour, ITriggerEnter, ITriggerExit
     /// <summary>The volumes touched, each once for every collider of the player's that is in it.</summary>
     private readonly List<Collider> waters = [];
 
-    private PlayerCharacter character = null!;
     private bool is_swimming;
     private Vector3 swim_mesh_tpos;
     private SceneObject? swimming_fx;
@@ -52,12 +51,16 @@ public class PlayerCharacterSwim : Behaviour, ITriggerEnter, ITriggerExit
         SetSwimming(true);
         swim_start_fx?.Create(Owner.Position);
         TheAudio.Play("character", swim_start_audio);
+        onSwim?.Invoke(true);
     }
 
     public void StopSwimming()
     {
-        if (is_swimming)
-            SetSwimming(false);
+        if (!is_swimming)
+            return;
+
+        SetSwimming(false);
+        onSwim?.Invoke(false);
     }
 
     public void OnTriggerEntered(Collider other)
@@ -78,7 +81,6 @@ public class PlayerCharacterSwim : Behaviour, ITriggerEnter, ITriggerExit
 
     protected override void OnWake()
     {
-        character = RequireSibling<PlayerCharacter>();
         swim_mesh_tpos = swim_mesh_offset?.LocalPosition ?? Vector3.Zero;
         swimming_fx = swim_ongoing_fx?.Create(parent: Owner, configure: fx => fx.SetActive(false));
         foreach (int layer in PhysicsTool.LayerMaskToLayers(water_obstacle_layer))
@@ -87,7 +89,7 @@ public class PlayerCharacterSwim : Behaviour, ITriggerEnter, ITriggerExit
 
     protected override void OnPhysicsStep()
     {
-        if (waters.Count == 0 || TheGame.Get().IsPaused() || character.IsDead())
+        if (waters.Count == 0 || !character.IsInPlay)
             return;
 
         // Brushing the water from the bank is not yet falling in.
@@ -110,7 +112,7 @@ public class PlayerCharacterSwim : Behaviour, ITriggerEnter, ITriggerExit
 
     protected override void OnFrame()
     {
-        if (swim_mesh_offset != null && !TheGame.Get().IsPaused() && !character.IsDead())
+        if (swim_mesh_offset != null && character.IsInPlay)
             swim_mesh_offset.LocalPosition =
                 Vector3.Mix(swim_mesh_offset.LocalPosition, swim_mesh_tpos, 20 * Clock.Delta);
     }
@@ -121,8 +123,7 @@ public class PlayerCharacterSwim : Behaviour, ITriggerEnter, ITriggerExit
         is_swimming = swimming;
         swim_mesh_tpos.Y += swimming ? swim_offset_y : -swim_offset_y;
         swimming_fx?.SetActive(swimming);
-        character.TriggerAction(ChangeSeconds, null);
-        onSwim?.Invoke(swimming);
+        character.TriggerAction(ChangeSeconds);
     }
 
     private bool IsOverLand()
