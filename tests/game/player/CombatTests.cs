@@ -16,7 +16,8 @@ public sealed class CombatTests
         game.Run(2);
 
         Assert.Equal(1, game.Count("arrow"));
-        Assert.Equal([100, 100 - Playtest.Item("bow").damage], Scenes.FindAll<Destructible>().Select(target => target.hp));
+        Assert.Equal([100, 100 - Playtest.Item("bow").damage],
+            Scenes.FindAll<Destructible>().Select(target => target.hp));
 
         static string Dummy(string name, int z, string group) => $$"""
             {{name}}:
@@ -42,5 +43,41 @@ public sealed class CombatTests
         game.Player.Data.AddTimedBonus(BonusType.Invulnerable, bonus, 1);
         game.Player.Combat.TakeDamage(blow);
         Assert.Equal(100 - harm, game.Vital(AttributeType.Health));
+    }
+
+    [Theory]
+    [InlineData("", 0.5f, 8)]
+    [InlineData("spear", 0.5f, 26)]
+    [InlineData("bow", 0f, 5)]
+    public void A_click_strikes_with_what_can_hit_the_target_and_wears_it(string weapon, float boost, int harm)
+    {
+        using var game = Playtest.InYard("""
+            Post:
+              position: [0, 0, 4]
+              components:
+                BoxCollider: { size: [0.5, 3, 0.5] }
+                Selectable: {}
+                UniqueID: {}
+                Destructible: { hp: 100, attack_melee_only: true }
+            """);
+        var post = Scenes.Find<Destructible>()!;
+        game.Give("arrow");
+        game.Player.Inventory.GainItem(game.Player.EquipData, ItemData.Get(weapon));
+        game.Player.Data.AddTimedBonus(BonusType.AttackBoost, boost, 1);
+
+        game.Click(post);
+        game.RunUntil(() => post.hp < 100);
+        Assert.Equal((100 - harm, 1), (post.hp, game.Count("arrow")));
+        Assert.Equal(ItemData.Get(weapon)?.durability - 1, game.Player.EquipData.GetEquippedWeapon()?.durability);
+    }
+
+    [Fact]
+    public void A_health_bar_does_not_catch_the_clicks_meant_for_the_world_behind_it()
+    {
+        using var game = Playtest.InYard(Player.Menagerie.Place("sheep", 2, 2, "AnimalWild: { behavior: None }"));
+        game.Nearest("sheep").GetDestructible()!.TakeDamage(game.Player, 1);
+        game.Run(1);
+        game.Click(Playtest.PixelOf(Scenes.Find<HPBar>()!.Owner.GetInChildren<Canvas>()!.Owner.Position));
+        Assert.True(game.Player.IsAutoMove());
     }
 }

@@ -53,4 +53,34 @@ public sealed class EquipmentTests : IDisposable
         game.Step(2);
         Assert.Equal((bare, objects), (body.Mesh, game.Player.Owner.SelfAndDescendants().Count()));
     }
+
+    [Fact]
+    public void What_the_pockets_cannot_hold_goes_into_the_bag_and_is_spent_last()
+    {
+        Pack.GainItem(Pack.EquipData, Playtest.Item("backpack"));
+        int most = Playtest.Item("wood").inventory_max;
+        game.Give("wood", most);
+        while (Pack.InventoryData.HasEmptySlot())
+            game.Give("spear");
+        game.Give("wood", 5);
+        Assert.Equal(5, Pack.BagData!.CountItem("wood"));
+
+        Pack.UseItem(Playtest.Item("wood"), most + 2);
+        Assert.Equal((0, 3), (Pack.InventoryData.CountItem("wood"), Pack.BagData.CountItem("wood")));
+    }
+
+    [Fact]
+    public void A_model_that_is_a_bare_object_goes_with_its_item()
+    {
+        Content.Define("charm", "{ name: Charm }");
+        Playtest.Item("spear").equipped_prefab = Content.Load<Template>("charm");
+        int objects = game.Player.Owner.SelfAndDescendants().Count();
+        Pack.GainItem(Pack.EquipData, Playtest.Item("spear"));
+        game.Step(2);
+        Assert.Equal(objects + 1, game.Player.Owner.SelfAndDescendants().Count());
+
+        Pack.UnequipItem(EquipSlot.Hand);
+        game.Step(2);
+        Assert.Equal(objects, game.Player.Owner.SelfAndDescendants().Count());
+    }
 }

@@ -5,7 +5,8 @@ public sealed class FirstStepsTests
     [Fact]
     public void The_player_walks_by_keys_by_click_round_an_obstacle_and_by_drag_as_the_camera_faces()
     {
-        using var game = Playtest.InYard("Wall: { position: [3, 0, 4.5], components: { BoxCollider: { size: [1, 2, 5] } } }");
+        using var game =
+            Playtest.InYard("Wall: { position: [3, 0, 4.5], components: { BoxCollider: { size: [1, 2, 5] } } }");
         var (player, camera) = (game.Player, TheCamera.Get());
         game.Hold(Key.W, seconds: 1);
         game.Run(0.5f);
@@ -40,7 +41,8 @@ public sealed class FirstStepsTests
         var standing = TreeIds();
         me.Obtain("wood", 3);
         me.Build("campfire", new Vector3(0, 0, -1));
-        var (felled, wood, place) = (standing.Except(TreeIds()).ToArray(), game.Count("wood"), game.Player.GetPosition());
+        var (felled, wood, place) =
+            (standing.Except(TreeIds()).ToArray(), game.Count("wood"), game.Player.GetPosition());
         game.ChooseInPauseMenu("Save");
         game.RestartGame();
 
@@ -50,7 +52,8 @@ public sealed class FirstStepsTests
         Assert.True(Vector3.Distance(place, game.Player.GetPosition()) < 0.2f);
         Assert.True(Vector3.Distance(new Vector3(0, 0, -1), game.Nearest("campfire").GetPosition()) < 0.2f);
 
-        static string[] TreeIds() => [.. Selectable.GetAll().Where(item => item.destroy_actions.Length > 0).Select(item => item.GetUID())];
+        static string[] TreeIds() =>
+            [.. Selectable.GetAll().Where(item => item.destroy_actions.Length > 0).Select(item => item.GetUID())];
     }
 
     [Fact]
@@ -71,7 +74,8 @@ public sealed class FirstStepsTests
     [Fact]
     public void A_fire_warms_only_within_its_range()
     {
-        using var game = Playtest.InYard("Fire: { position: [0, 0, 6], components: { HeatSource: { heat: 100, heat_weight: 9 } } }");
+        using var game = Playtest.InYard(
+            "Fire: { position: [0, 0, 6], components: { HeatSource: { heat: 100, heat_weight: 9 } } }");
         game.Player.Attributes.SetAttribute(AttributeType.Heat, 8);
         game.Run(1);
         Assert.True(PlayerCharacterHeat.Get()!.IsCold() && game.Vital(AttributeType.Heat) < 8);
@@ -79,5 +83,14 @@ public sealed class FirstStepsTests
         game.Hold(Key.W, seconds: 0.5f);
         game.Run(3);
         Assert.False(PlayerCharacterHeat.Get()!.IsCold());
+    }
+
+    [Fact]
+    public void A_generated_world_gives_the_starting_items_once()
+    {
+        using var game = Playtest.InWilderness();
+        Assert.Equal(1, game.Count("wardens-note"));
+        game.SaveAndRestart();
+        Assert.Equal(1, game.Count("wardens-note"));
     }
 }
