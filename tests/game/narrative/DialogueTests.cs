@@ -14,9 +14,7 @@ public sealed class DialogueTests
             Hello: { extends: story/says/warden, params: { text: "You have [i:coins] coins, I hear, and I have a long story to tell." } }
             Never: { extends: story/says/warden, params: { text: Never }, components: { NarrativeCondition: { oper2: IsFalse } } }
             Ask:
-              extends: story/says/narrator
-              params: { text: Well? }
-              components: { DialogueChoice#1: Stay, DialogueChoice#2: { text: Go, go_to: Errand } }
+              components: { DialogueMessage: { text: Well? }, DialogueChoice#1: Stay, DialogueChoice#2: { text: Go, go_to: Errand } }
             Stayed: { extends: story/says/warden, params: { text: Stayed } }
         Errand:
           extends: story/kit/scene

@@ -22,7 +22,8 @@ public class InventoryPanel : ItemSlotPanel
         if (BindOnce(static player => player.InventoryData))
             Show(true);
 
-        if (showGuideArrowActions == null)
+        // The list runs for every slot in every frame, so content switches it off when the lesson is over.
+        if (showGuideArrowActions is not { IsRunning: true })
             return;
 
         foreach (UISlot slot in slots)
