@@ -1,3 +1,4 @@
+using System.ComponentModel;
 using Talewright;
 
 namespace Thornvale;
@@ -48,6 +49,7 @@ public class DebugOptions
     }
 
     /// <summary>Deletes the story's save as well.</summary>
+    [DisplayName("Delete both saves")]
     public void DelteSave()
     {
         DeleteSave();
@@ -63,4 +65,7 @@ public class DebugOptions
         Ads.OnVideoCompleted = LoadAd;
         WatchAd();
     }
+
+    [AtStart]
+    private static void Register() => DebugConsole.Register(new DebugOptions());
 }

@@ -30,6 +30,7 @@ public static class Ads
             case "reward_show":
                 IsVideoLoaded = false;
                 videoElapsed ??= 0;
+                VideoInterlude.Show();
                 break;
             default:
                 Log.Warning($"Unknown advertising command \"{command}\".");
