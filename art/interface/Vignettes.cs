@@ -30,8 +30,8 @@ public sealed class Vignettes : IAssetSource
         ]),
         new("peaks", Snow.Shade(0.92f), Slate, ["cover/frost-grass-1", "cover/snowdrop", "cover/frost-grass-2"],
         [
-            new("creatures/dragon", 0.6f, 0.4f, 42, 0.9f), new("trees/snow-pine-1", -5.6f, 4.8f),
-            new("trees/snow-pine-2", -7.8f, 0.6f), new("rocks/ice-spire-1", -1, 7, 0, 1.3f),
+            new("creatures/dragon", 1, 0.4f, 48, 1.7f), new("trees/snow-pine-1", -5.6f, 4.8f),
+            new("trees/snow-pine-2", -7.8f, 0.6f), new("rocks/ice-spire-1", 3.6f, 7, 0, 1.3f),
             new("rocks/ice-spire-2", 7.4f, -1), new("figures/player", -4.6f, -5, -110, 1.2f),
             new("rocks/snow-boulder-1", 4, -6),
         ]),

@@ -102,6 +102,9 @@ public sealed partial class Playtest : HeadlessHost
         if (sceneYaml != null)
             Content.Define("scenes/" + scene, sceneYaml);
         LoadScene(scene);
-        AwaitWorld();
+        if (scene == TitleScene)
+            Run(1);
+        else
+            AwaitWorld();
     }
 }

@@ -8,11 +8,13 @@ namespace Thornvale.Testing;
 /// </summary>
 public sealed class VirtualDisplay : IDisposable
 {
+    private readonly string? before = Environment.GetEnvironmentVariable("DISPLAY");
     private readonly Process? server;
 
-    public VirtualDisplay()
+    /// <param name="always">Also when there is a display, for a test that moves the pointer and presses keys.</param>
+    public VirtualDisplay(bool always = false)
     {
-        if (!OperatingSystem.IsLinux() || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
+        if (!OperatingSystem.IsLinux() || !(always || string.IsNullOrEmpty(before)))
             return;
 
         // Xvfb picks a free number and prints it once it is ready.
@@ -32,7 +34,8 @@ public sealed class VirtualDisplay : IDisposable
         if (server == null)
             return;
 
-        Environment.SetEnvironmentVariable("DISPLAY", null);
+        Environment.SetEnvironmentVariable("DISPLAY", before);
+        SetNativeVariable("DISPLAY", before ?? "", 1);
         server.Kill();
         server.Dispose();
     }

@@ -83,6 +83,7 @@ public partial class ls_SceneLoader
         if (Manager?.GetSceneInfo(sceneName) is not { } entry)
             yield break;
 
+        Log.Info($"Loading {sceneName}.");
         ResetLoadScreen();
         CurrentLoadLevel = entry;
         ScreenUI.SetupUIForScene(entry);

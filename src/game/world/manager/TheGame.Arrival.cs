@@ -65,6 +65,7 @@ public partial class TheGame
         {
             if (record_is_for_scene)
                 Place(player, save.current_entry_index);
+            Log.Info($"Arrived in {SceneNav.GetCurrentScene()} of seed {save.world_seed} at {player.Owner.Position}.");
 
             foreach (string pet in player.Data.pets.Keys)
             {

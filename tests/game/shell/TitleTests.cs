@@ -1,0 +1,101 @@
+namespace Thornvale.Tests.Shell;
+
+public sealed class TitleTests
+{
+    [Fact]
+    public void The_first_start_asks_for_consent_and_a_later_one_does_not()
+    {
+        using var game = Playtest.AtFirstStart();
+        Assert.Contains(Scenes.FindAll<Label>(), label => label.Text.Contains("collects nothing"));
+        Assert.Null(Scenes.Find<TitleMenu>());
+        Assert.False(Ads.IsStarted);
+
+        game.ClickWidget("Disagree");
+        game.ClickWidget("Disagree");
+        game.Run(2);
+        game.ClickWidget("Agree");
+        Assert.Equal((true, false), (Ads.IsStarted, App.QuitRequested));
+        Assert.Null(Scenes.Find<PrivatePolicy>());
+        game.ClickWidget("More/Controls");
+        game.ClickWidget("Keys/Window/Close");
+
+        game.RestartGame();
+        Assert.True(Ads.IsStarted);
+        Assert.Null(Scenes.Find<PageView>());
+        game.ClickWidget("More/Quit");
+        Assert.True(App.QuitRequested);
+    }
+
+    [Fact]
+    public void The_third_Disagree_quits_a_second_later_and_stores_nothing()
+    {
+        using var game = Playtest.AtFirstStart();
+        for (int i = 0; i < 3; i++)
+            game.ClickWidget("Disagree");
+
+        game.Run(0.8f);
+        Assert.False(App.QuitRequested);
+        game.Run(0.3f);
+        Assert.Equal((true, false), (App.QuitRequested, StoredSettings.Has("PrivatePolicy")));
+    }
+
+    [Fact]
+    public void Play_leads_through_the_loading_screen_into_the_introduction()
+    {
+        using var game = Playtest.AtTitle();
+        var screen = ls_SceneLoader.instance!.ScreenUI;
+        game.ClickWidget("Play");
+        game.Run(1.5f);
+        Assert.InRange(screen.LoadBarSlider!.Value, 0.1f, 0.99f);
+        Assert.NotNull(screen.BackgroundImage!.Sprite);
+        Assert.Contains(screen.TipText!.Text, ls_SceneLoaderManager.Instance!.tipsList);
+
+        game.RunUntil(() => screen.CreateWorldUI!.IsActive);
+        Assert.Equal(("world", 1), (Scenes.Active.Name, screen.FadeImageCanvas!.Alpha));
+        Assert.StartsWith("正在生成世界", screen.TipText.Text);
+
+        game.AwaitWorld();
+        AssertScreenIsClear();
+        Assert.NotNull(Scenes.FindNamed("Introduction"));
+    }
+
+    [Fact]
+    public void Play_resumes_the_save_in_its_own_scene_and_every_ending_leads_back_into_play()
+    {
+        using var game = Playtest.AtTitle();
+        game.PlayFromTitle();
+        game.AwaitNextWorld(() => TheGame.GoToScene("cave", 1));
+        game.Give("wood", 3);
+        game.Hold(Key.W, 0.5f);
+        game.Run(0.5f);
+        var place = game.Player.GetPosition();
+
+        game.SaveAndRestart();
+        game.PlayFromTitle();
+        Assert.Equal(("cave", 3), (Scenes.Active.Name, game.Count("wood")));
+        Assert.True(Vector3.Distance(place, game.Player.GetPosition()) < 0.1f);
+
+        for (int round = 0; round < 2; round++)
+        {
+            foreach (var leave in new Action[] { () => game.ChooseInPauseMenu("Load"), () => game.ChooseInPauseMenu("New"), Die })
+            {
+                game.AwaitNextWorld(leave);
+                AssertScreenIsClear();
+                Assert.False(game.Player.IsDead() || TheGame.Get().IsPaused());
+            }
+        }
+
+        void Die()
+        {
+            game.Player.Combat.Kill();
+            game.RunUntil(GameOverPanel.Get()!.IsFullyVisible);
+            game.ClickWidget("GameOver/Menu/New");
+        }
+    }
+
+    private static void AssertScreenIsClear()
+    {
+        var screen = ls_SceneLoader.instance!.ScreenUI;
+        Assert.Equal((false, 0), (screen.RootUI.IsActive, screen.FadeImageCanvas!.Alpha));
+    }
+}
