@@ -98,6 +98,19 @@ public sealed class SceneLoaderTests : IDisposable
         Assert.Equal(tip, old.ScreenUI.TipText.Text);
     }
 
+    [Theory]
+    [InlineData("components: { Canvas: {}, Picture: { stopsPointer: true }, ls_ButtonSceneLoad: { sceneID: 0 } }")]
+    [InlineData("components: { BoxCollider: { isTrigger: true }, ls_TriggerLoad: { SceneName: field } }")]
+    public void A_button_or_a_trigger_starts_a_load(string starter)
+    {
+        Open("SkipType: Instant", "SkipType: Button");
+        host.Create(starter);
+        host.Create("components: { SphereCollider: {}, Body: {} }", Vector3.Up * 2);
+
+        host.Click(Screen.Size / 2);
+        host.RunUntil(() => arrivals == 1);
+    }
+
     private void Open(string entry, string loader, string tips = "[]")
     {
         Content.Define("scenes/field", "objects: { Generator: { components: { WorldGenerator: { mode: Editor } } } }");

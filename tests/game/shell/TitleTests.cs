@@ -93,6 +93,23 @@ public sealed class TitleTests
         }
     }
 
+    [Fact]
+    public void The_game_can_be_played_after_a_visit_to_each_side_scene()
+    {
+        using var game = Playtest.AtTitle();
+        foreach (var (button, scene) in new[] { ("ProvingGround", "proving-ground"), ("Prototype", "prototype") })
+        {
+            game.ClickWidget("More/" + button);
+            game.Run(1);
+            Assert.Equal(scene, Scenes.Active.Name);
+            game.Press(Key.Escape);
+            game.Run(1);
+        }
+
+        game.PlayFromTitle();
+        AssertScreenIsClear();
+    }
+
     private static void AssertScreenIsClear()
     {
         var screen = ls_SceneLoader.instance!.ScreenUI;
