@@ -15,25 +15,49 @@ public static class DataFolder
     /// <summary>Replaces a file as a whole: a crash at any moment leaves either the old contents or the new.</summary>
     public static void WriteSafely(string path, Action<Stream> write)
     {
-        string temporary = path + ".tmp";
+        string draft = WriteDraft(path, write);
         try
         {
-            using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None, 1 << 16))
-            {
-                write(stream);
-                stream.Flush(flushToDisk: true);
-            }
-
-            File.Move(temporary, path, overwrite: true);
+            File.Move(draft, path, overwrite: true);
         }
         finally
         {
-            if (File.Exists(temporary))
-                File.Delete(temporary);
+            Discard(draft);
         }
     }
 
     public static bool IsFileError(Exception error) => error is IOException or UnauthorizedAccessException;
+
+    /// <summary>Writes a file's next contents beside it, all the way to the disk, and gives their path.</summary>
+    internal static string WriteDraft(string path, Action<Stream> write)
+    {
+        string draft = path + ".tmp";
+        try
+        {
+            using var stream = new FileStream(draft, FileMode.Create, FileAccess.Write, FileShare.None, 1 << 16);
+            write(stream);
+            stream.Flush(flushToDisk: true);
+            return draft;
+        }
+        catch
+        {
+            Discard(draft);
+            throw;
+        }
+    }
+
+    internal static void Discard(string draft)
+    {
+        try
+        {
+            if (File.Exists(draft))
+                File.Delete(draft);
+        }
+        catch (Exception error) when (IsFileError(error))
+        {
+            Log.Warning($"A half-written file cannot be removed: {error.Message}");
+        }
+    }
 
     internal static void Open(string location)
     {

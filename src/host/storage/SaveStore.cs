@@ -21,8 +21,11 @@ public sealed class SaveStore<T>(string extension, string lastNameKey) where T :
             if (!IsValidName(value))
                 return;
 
-            StoredSettings.Set(lastNameKey, value);
-            StoredSettings.Flush();
+            SaveBatch.WhenAllAreWritten(() =>
+            {
+                StoredSettings.Set(lastNameKey, value);
+                StoredSettings.Flush();
+            });
         }
     }
 
@@ -31,25 +34,19 @@ public sealed class SaveStore<T>(string extension, string lastNameKey) where T :
 
     public bool Exists(string? name) => IsValidName(name) && File.Exists(PathOf(name));
 
-    /// <returns>Whether the file now holds the record. If not, the old file is as it was.</returns>
-    public bool Write(string? name, T record)
+    /// <summary>Inside a <see cref="SaveBatch"/>, the file is replaced when the batch ends.</summary>
+    /// <returns>Whether the record was written. If not, the old file is as it was.</returns>
+    public bool Write(string? name, T record) => IsValidName(name) && SaveBatch.Run(() =>
     {
-        if (!IsValidName(name))
-            return false;
-
-        try
+        string path = PathOf(name);
+        string draft = SaveBatch.Draft(path, NrbfCodec<T>.Encode(record));
+        SaveBatch.WhenAllAreWritten(() =>
         {
-            byte[] bytes = NrbfCodec<T>.Encode(record);
-            SetAsideIfUnreadable(PathOf(name));
-            DataFolder.WriteSafely(PathOf(name), stream => stream.Write(bytes));
-            return true;
-        }
-        catch (Exception error)
-        {
-            Log.Info($"Error Saving Data {error}");
-            return false;
-        }
-    }
+            SetAsideIfUnreadable(path);
+            File.Move(draft, path, overwrite: true);
+        });
+        return true;
+    });
 
     /// <returns>None when there is no such file or it cannot be read.</returns>
     public T? Read(string? name)

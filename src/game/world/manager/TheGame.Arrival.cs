@@ -3,6 +3,9 @@ namespace Thornvale;
 // The start of a scene: bringing back what the saved game holds for it, and placing the players.
 public partial class TheGame
 {
+    /// <summary>How far above and below a saved position its floor is looked for.</summary>
+    private const float Headroom = 3f, LongestDrop = 30f;
+
     /// <summary>Raised on the first frame of a new record.</summary>
     public Action? onStartNewGame;
 
@@ -92,7 +95,8 @@ public partial class TheGame
     {
         if (entry_index < 0)
         {
-            MoveWithCamera(player, player.Data.position);
+            if (IsOverGround(player.Data.position))
+                MoveWithCamera(player, player.Data.position);
         }
         else if (entry_index > 0 && ExitZone.GetIndex(entry_index) is { } door)
         {
@@ -107,6 +111,10 @@ public partial class TheGame
 
         player.Data.position = player.Owner.Position;
     }
+
+    /// <summary>A player put anywhere else would fall for ever, in this game and in every load of it.</summary>
+    private static bool IsOverGround(Vector3 position) =>
+        Physics.Cast(position + Vector3.Up * Headroom, Vector3.Down, Headroom + LongestDrop, out _, 1 << Layers.Floor);
 
     private static void MoveWithCamera(PlayerCharacter player, Vector3 position)
     {

@@ -94,8 +94,13 @@ public partial class TheGame
         PlayerData save = PlayerData.Get();
         save.current_scene = SceneNav.GetCurrentScene();
         save.current_entry_index = -1;
-        beforeSave?.Invoke(filename);
-        return PlayerData.Save(filename, save);
+
+        // The story's file goes with the game's: alone, either would tell of rewards that the other has not seen.
+        return SaveBatch.Run(() =>
+        {
+            beforeSave?.Invoke(filename);
+            return PlayerData.Save(filename, save);
+        });
     }
 
     /// <summary>Fades to black and changes scene. Only the first request in a scene counts.</summary>

@@ -38,6 +38,8 @@ public partial class PlayerData
         {
             file_loaded = filename;
             player_data.FixData();
+            if (!SaveSystem.IsValidFilename(player_data.filename))
+                player_data.filename = filename;
         }
 
         return player_data;

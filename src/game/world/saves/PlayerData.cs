@@ -56,30 +56,6 @@ public partial class PlayerData(string name)
     /// <summary>By the unique id of the object that left the regrowth behind.</summary>
     public Dictionary<string, RegrowthData> world_regrowth = [];
 
-    /// <summary>Creates the maps that an older file lacks.</summary>
-    public void FixData()
-    {
-        player_characters ??= [];
-        inventories ??= [];
-        unique_ids ??= [];
-        unique_floats ??= [];
-        unique_strings ??= [];
-        removed_objects ??= [];
-        hidden_objects ??= [];
-        dropped_items ??= [];
-        built_constructions ??= [];
-        sowed_plants ??= [];
-        trained_characters ??= [];
-        spawned_objects ??= [];
-        scene_objects ??= [];
-        world_regrowth ??= [];
-
-        foreach (PlayerCharacterData character in player_characters.Values)
-            character.FixData();
-        foreach (InventoryData inventory in inventories.Values)
-            inventory.FixData();
-    }
-
     public bool IsWorldGenerated() => world_seed != 0;
 
     public bool IsNewGame() => play_time < 0.0001f;
