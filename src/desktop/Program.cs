@@ -3,6 +3,7 @@ using Thornvale.Desktop;
 
 const string FirstScene = "title";
 
+Rehearsal.Begin(model: "figures/player");
 using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInGoodOrder);
 using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInGoodOrder);
 using var window = new GameWindow();

@@ -9,6 +9,7 @@ internal sealed class GpuCache<TAsset, TCopy>(Func<TAsset, TCopy> upload) : IDis
 
     private readonly Dictionary<TAsset, (TCopy Copy, int Version, long UsedAt)> copies = [];
     private long frame;
+    private Scene? scene;
 
     /// <summary>The asset's copy, made anew when the asset's version has changed.</summary>
     public TCopy Get(TAsset asset, int version = 0)
@@ -24,8 +25,14 @@ internal sealed class GpuCache<TAsset, TCopy>(Func<TAsset, TCopy> upload) : IDis
 
     public void EndFrame()
     {
-        if (++frame % 60 == 0)
+        // A scene's own meshes and pictures, such as its terrain, will never be drawn again.
+        if (scene != Scenes.Active)
+            FreeUnusedSince(frame);
+        else if (frame % 60 == 0)
             FreeUnusedSince(frame - FramesKept);
+
+        scene = Scenes.Active;
+        frame++;
     }
 
     public void Dispose() => FreeUnusedSince(long.MaxValue);

@@ -20,6 +20,13 @@ internal static class ContentFiles
 
     public static ContentNode Read(string id) => Documents[id].Root.Value;
 
+    /// <summary>Parses every file ahead of its use. Any thread may call it.</summary>
+    public static void ReadAll()
+    {
+        foreach (Document document in OnDisk.Values)
+            _ = document.Root.Value;
+    }
+
     public static void Define(string id, string yaml) =>
         (withFixtures ??= new(OnDisk, OnDisk.Comparer))[id] = new Document(id, () => yaml);
 

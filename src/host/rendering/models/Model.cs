@@ -67,16 +67,16 @@ public sealed class Model : IShared
     public override string ToString() => Id;
 
     [ContentReader]
-    internal static Model Read(ContentNode node)
-    {
-        if (Loaded.TryGetValue(node.Text, out Model? known))
-            return known;
+    internal static Model Read(ContentNode node) =>
+        Loaded.TryGetValue(node.Text, out Model? known) ? known : Loaded[node.Text] = ReadFile(node);
 
+    internal static Model ReadFile(ContentNode node)
+    {
         string file = node.AssetFile("models", ".glb");
         try
         {
             var gltf = ModelRoot.Load(file, new ReadSettings { Validation = ValidationMode.Skip });
-            return Loaded[node.Text] = new Model(node.Text, gltf);
+            return new Model(node.Text, gltf);
         }
         catch (Exception error) when (error is ModelException || DataFolder.IsFileError(error))
         {
