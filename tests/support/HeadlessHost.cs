@@ -88,13 +88,23 @@ public partial class HeadlessHost : IDisposable
             throw new InvalidOperationException($"No error with \"{text}\" was logged.");
     }
 
+    /// <summary>Fails now, instead of at the end, if an error has been logged that the test has not claimed.</summary>
+    public void RefuseErrors()
+    {
+        if (unclaimedErrors.Count == 0)
+            return;
+
+        string errors = string.Join('\n', unclaimedErrors.Distinct().Take(5));
+        unclaimedErrors.Clear();
+        throw new InvalidOperationException($"Errors were logged:\n{errors}");
+    }
+
     public void Dispose()
     {
         GC.SuppressFinalize(this);
         App.Shutdown();
         Directory.Delete(Folder, recursive: true);
-        if (unclaimedErrors.Count > 0)
-            throw new InvalidOperationException($"Errors were logged:\n{string.Join('\n', unclaimedErrors.Distinct().Take(5))}");
+        RefuseErrors();
     }
 
     private void Start()
