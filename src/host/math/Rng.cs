@@ -20,6 +20,21 @@ public static class Rng
     /// <summary>Leaves a seeded sequence for one that no earlier run has had.</summary>
     public static void SeedFromEntropy() => Seed(entropy?.Invoke() ?? 0);
 
+    /// <summary>Does work whose own draws must leave the sequence where it is.</summary>
+    public static T Aside<T>(Func<T> work)
+    {
+        RandomSequence main = Sequence;
+        sequence = main.Branch();
+        try
+        {
+            return work();
+        }
+        finally
+        {
+            sequence = main;
+        }
+    }
+
     /// <inheritdoc cref="RandomSequence.Range(float, float)"/>
     public static float Range(float min, float max) => Sequence.Range(min, max);
 
@@ -101,6 +116,9 @@ public sealed class RandomSequence(int seed)
 
     /// <summary>The end is excluded; an empty range gives <paramref name="min"/>.</summary>
     public int Range(int min, int end) => (int)(min + (long)((ulong)Math.Max((long)end - min, 0) * Next() >> 32));
+
+    /// <summary>Another sequence, which follows from how far this one has come.</summary>
+    internal RandomSequence Branch() => new((int)Scramble(state));
 
     internal static ulong Scramble(ulong value)
     {

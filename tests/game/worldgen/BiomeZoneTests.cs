@@ -39,7 +39,8 @@ public sealed class BiomeZoneTests : IDisposable
         Assert.Equal(
             [("water-collider", 14, 4.75f, false), ("water-drink", 4, 0.75f, true), ("water-floor", 9, -1.25f, false)],
             hits.Select(hit => (
-                hit.Collider.Owner.Name, hit.Collider.Owner.Layer, MathF.Round(hit.Point.Y, 2), hit.Collider.IsTrigger)));
+                hit.Collider.Owner.Name, hit.Collider.Owner.Layer,
+                MathF.Round(hit.Point.Y, 2), hit.Collider.IsTrigger)));
         Assert.Equal(SelectableType.InteractSurface, hits[1].Collider.RequireSibling<Selectable>().type);
     }
 
@@ -85,6 +86,19 @@ public sealed class BiomeZoneTests : IDisposable
     }
 
     [Fact]
+    public void WhatAnObjectDrawsOnWakingMovesNothing()
+    {
+        Assert.Equal(Places("WorldGenObject: {}"), Places("WorldGenObject: {}, Restless: {}"));
+
+        Vector3[] Places(string components)
+        {
+            BiomeZone zone = Zone($"spawns: {{ spawns: {{ prefab: {{ components: {{ {components} }} }} }} }}");
+            zone.GenerateBiomeObjects();
+            return [.. zone.Owner.GetAllInChildren<WorldGenObject>().Select(item => item.Owner.Position)];
+        }
+    }
+
+    [Fact]
     public void APatchScattersTheSameThingsInsideItsColliderForOneWorld()
     {
         PlayerData.LoadLast();
@@ -117,6 +131,11 @@ public sealed class BiomeZoneTests : IDisposable
 
         zone.GenerateTerrain();
         return zone;
+    }
+
+    public sealed class Restless : Behaviour
+    {
+        protected override void OnWake() => Owner.Rotation = Quaternion.FromYaw(Rng.Range(0f, 360f));
     }
 
     public sealed class Homebody : Behaviour

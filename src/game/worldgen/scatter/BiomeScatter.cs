@@ -104,6 +104,14 @@ public abstract class BiomeScatter : Behaviour
 
     protected virtual bool IsScattered(SceneObject child) => true;
 
+    /// <summary>
+    /// The object stands in its place before it wakes, since an animal takes that place for its home. What it draws
+    /// on waking is kept aside, or any change to a creature's script would move the things of every saved world.
+    /// </summary>
+    private static SceneObject InstantiatePrefab(
+        Template template, SceneObject parent, Vector3 position, Quaternion? rotation, Vector3 scale) =>
+        Rng.Aside(() => template.Create(position, rotation, parent, copy => copy.LocalScale = scale));
+
     private bool HasRoom(Vector3 position, WorldGenObject? needs, float densityDistance)
     {
         float size = needs?.size ?? DefaultSize;
@@ -128,8 +136,7 @@ public abstract class BiomeScatter : Behaviour
             ? new Vector3(1f + Rng.Range(-group.random_scale, group.random_scale))
             : template.Root.LocalScale;
 
-        // It stands in its place before it wakes, since an animal takes that place for its home.
-        SceneObject item = template.Create(position, rotation, parent, copy => copy.LocalScale = scale);
+        SceneObject item = InstantiatePrefab(template, parent, position, rotation, scale);
         float size = needs?.size ?? item.GetInChildren<Collider>()?.Bounds.Extents.Length() ?? DefaultSize;
         var spawned = new Spawned(position, size, needs?.size_group ?? DefaultSize);
         spawned_items.Add(spawned);
