@@ -59,6 +59,34 @@ public class ItemActionTests
     }
 
     [Fact]
+    public void A_coffer_with_nothing_to_give_is_kept()
+    {
+        using var game = Playtest.InYard();
+        Playtest.Item("old-coffer").actions.OfType<ActionOpen>().Single().items = [];
+        game.Give("old-coffer");
+
+        game.UseItem("old-coffer", "Open");
+        game.Run(Ads.VideoSeconds + 0.1f);
+
+        Assert.Equal(1, game.Count("old-coffer"));
+    }
+
+    [Theory]
+    [InlineData("trap")]
+    [InlineData("caught-hen")]
+    public void Placing_is_paid_with_the_item_that_began_it_wherever_that_has_gone(string id)
+    {
+        using var game = Playtest.InYard();
+        game.Give(id);
+
+        game.UseItem(id, "Place");
+        game.Player.InventoryData.SwapItemSlots(Playtest.SlotOf(id).index, Playtest.SlotOf("wardens-note").index);
+        game.PlaceAt(new Vector3(3, 0, 1));
+
+        Assert.Equal((0, 1), (game.Count(id), game.Count("wardens-note")));
+    }
+
+    [Fact]
     public void Water_is_drunk_and_jugs_are_filled_at_a_barrel_and_at_a_hive_until_it_is_empty()
     {
         using var game = Playtest.InYard(Yard.Place("built/rain-barrel", -2, 1) + Yard.Place("nature/wild-hive", 2, 1));

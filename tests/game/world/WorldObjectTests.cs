@@ -40,6 +40,20 @@ public class WorldObjectTests
         Assert.Single(game.Record.dropped_items);
     }
 
+    [Theory]
+    [InlineData(5f, 1)]
+    [InlineData(0f, 0)]
+    public void An_item_that_collects_itself_does_so_unless_it_has_just_spoilt(float hoursLeft, int collected)
+    {
+        using var game = Playtest.InYard();
+        Item.Create(Playtest.Item("berries"), new Vector3(1, 0, 0), 1, hoursLeft, "berries")!.auto_collect_range = 2;
+
+        game.Step(2);
+
+        Assert.Equal(collected, game.Count("berries"));
+        Assert.Empty(Item.GetAll());
+    }
+
     [Fact]
     public void An_item_without_a_template_leaves_no_record_and_an_old_record_of_one_is_skipped()
     {
@@ -150,6 +164,17 @@ public class WorldObjectTests
         Assert.Same(own, model.Material);
         Assert.False(chest.RequireSibling<Collider>().IsTrigger);
         Assert.Equal(chest.GetUID(), Assert.Single(game.Record.built_constructions).Key);
+    }
+
+    [Fact]
+    public void The_frame_rate_display_settles_on_the_frame_time()
+    {
+        using var host = new HeadlessHost();
+        Label display = host.Create("extends: fx/frame-rate").GetInChildren<Label>()!;
+
+        host.Run(1);
+
+        Assert.Equal("16.7 ms (60 fps)", display.Text);
     }
 
     [Fact]

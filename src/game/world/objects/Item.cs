@@ -87,6 +87,7 @@ public class Item : CraftableKind<Item, ItemData>
 
         MarkRemovedIfPlaced();
         item_list.Remove(this);
+        Enabled = false; // spoilt earlier in this frame, it must not go on to be collected as new
         onDestroy?.Invoke();
         Owner.DestroyLater();
     }
