@@ -85,7 +85,7 @@ public sealed class ContentRulesTests : IDisposable
         static Selectable Select(Component part) => part.Owner.Require<Selectable>();
         static bool Offers<T>(Component part) => Select(part).actions.Any(action => action is T);
 
-        Require(components.Where(part => part is Plant or Firepit or Furnace or ItemProvider),
+        Require(components.Where(part => part is Plant or Firepit or Furnace or ItemProvider or Spawner),
             growing => Select(growing).always_run_scripts);
         Require(components.Where(part => part is Firepit or Furnace),
             burner => burner.Owner.Get<Destructible>()?.attack_group == AttackGroup.Ally);
@@ -102,6 +102,42 @@ public sealed class ContentRulesTests : IDisposable
         Require(content.All<ActionCook>(), cook => fireGroups.Contains(cook.merge_target));
         Require(content.All<ActionAddFuel>(), feed => content.All<Firepit>().TrueForAll(fire =>
             feed.merge_target != fire.fire_group && Select(fire).groups.Contains(feed.merge_target)));
+        AssertNothingBroken();
+    }
+
+    /// <summary>A frame is a ten-thousandth of a game hour; on a large single float, such a step is lost.</summary>
+    [Fact]
+    public void Nothing_counts_more_than_a_hundred_game_hours()
+    {
+        static bool IsTimed(DurabilityType type) => type is DurabilityType.Spoilage or DurabilityType.UsageTime;
+
+        Require(Census.OfAllContent().All<object>(), thing => 100 >= thing switch
+        {
+            ItemData item => MathF.Max(IsTimed(item.durability_type) ? item.durability : 0, item.eat_bonus_duration),
+            ConstructionData built => IsTimed(built.durability_type) ? built.durability : 0,
+            Plant plant => MathF.Max(plant.grow_time, plant.fruit_grow_time),
+            Regrowth regrowth => regrowth.duration,
+            Spawner spawner => spawner.spawn_interval,
+            _ => 0,
+        });
+        AssertNothingBroken();
+    }
+
+    [Fact]
+    public void The_scenes_name_their_things_for_the_saved_game_and_their_doors_let_go()
+    {
+        Dictionary<string, string> named = [];
+        foreach (string scene in (string[])["world", "cave"])
+        {
+            host.LoadScene(scene);
+            var things = Scenes.Active.Roots.SelectMany(root => root.GetAllInChildren<UniqueID>(includeInactive: true));
+            Require(things, thing => thing.HasUID() && named.TryAdd(thing.unique_id, scene));
+            Require(Scenes.FindAll<ExitZone>(), door =>
+                door.Owner.Position + door.entry_offset is var entry
+                && Vector3.Distance(door.RequireSibling<Collider>().Bounds.ClosestPoint(entry), entry) > 1);
+            Require(Scenes.FindAll<WeatherSystem>(), sky => sky.weathers.Contains(sky.default_weather));
+        }
+
         AssertNothingBroken();
     }
 
