@@ -7,7 +7,8 @@ public static class DataFolder
 
     /// <summary>Where the system's convention puts it: <c>$XDG_DATA_HOME/thornvale</c> on Linux.</summary>
     public static string SystemLocation => Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        Environment.GetFolderPath(
+            Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         "thornvale");
 
     public static string PathOf(string fileName) => Path.Combine(Location, fileName);

@@ -10,7 +10,9 @@ public static class GameFiles
 
     public static string AssetFolder { get; } = Path.Combine(Root, "artifacts", "assets");
 
-    /// <summary>The files with an ending in and below a folder, as paths with forward slashes and without the ending.</summary>
+    /// <summary>
+    /// The files with an ending in and below a folder, as paths with forward slashes and without the ending.
+    /// </summary>
     public static IEnumerable<string> IdsIn(string folder, string ending) =>
         !Directory.Exists(folder) ? [] : Directory.EnumerateFiles(folder, "*" + ending, SearchOption.AllDirectories)
             .Select(path => Path.GetRelativePath(folder, path)[..^ending.Length].Replace('\\', '/'));

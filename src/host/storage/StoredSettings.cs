@@ -3,7 +3,9 @@ using System.Text.Json;
 
 namespace Thornvale.Host;
 
-/// <summary>Small values that outlast the process. Changes reach the disk at the end of the frame that made them.</summary>
+/// <summary>
+/// Small values that outlast the process. Changes reach the disk at the end of the frame that made them.
+/// </summary>
 public static class StoredSettings
 {
     private static readonly Dictionary<string, string> Values = [];
@@ -68,7 +70,8 @@ public static class StoredSettings
             foreach (var entry in json.RootElement.EnumerateObject())
                 Values[entry.Name] = entry.Value.GetString() ?? "";
         }
-        catch (Exception error) when (error is JsonException or InvalidOperationException || DataFolder.IsFileError(error))
+        catch (Exception error)
+            when (error is JsonException or InvalidOperationException || DataFolder.IsFileError(error))
         {
             Values.Clear();
             Log.Warning($"The settings file is damaged and counts as empty: {error.Message}");

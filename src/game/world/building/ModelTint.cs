@@ -5,13 +5,17 @@ public sealed class ModelTint
 {
     private readonly Visual[] renders;
 
-    /// <summary>One entry for each material slot of each renderer, in order.</summary>
-    private readonly (Material Own, Material Tinted)[] materials;
+    // One entry for each material slot of each renderer, in order: the shared material, our copy, and its own colour.
+    private readonly Material[] materials;
+    private readonly Material[] materials_transparent;
+    private readonly Color[] materials_color;
 
     public ModelTint(SceneObject root)
     {
         renders = MeshesOf(root);
-        materials = [.. renders.SelectMany(render => render.Materials).Select(own => (own, own.Copy()))];
+        materials = [.. renders.SelectMany(render => render.Materials)];
+        materials_transparent = Array.ConvertAll(materials, own => own.Copy());
+        materials_color = Array.ConvertAll(materials, own => own.Color);
     }
 
     /// <summary>The solid parts of an object, shown or not: no flames, no sprites.</summary>
@@ -31,12 +35,12 @@ public sealed class ModelTint
         int index = 0;
         foreach (Visual render in renders)
         {
-            for (int slot = 0; slot < render.Materials.Length; slot++)
+            for (int slot = 0; slot < render.Materials.Length; slot++, index++)
             {
-                var (own, tinted) = materials[index++];
-                tinted.Color = replace ? color : color * own.Color;
+                Material tinted = materials_transparent[index];
+                tinted.Color = replace ? color : color * materials_color[index];
                 MaterialTool.ChangeRenderMode(tinted, color.A < 0.99f ? BlendMode.Fade : BlendMode.Opaque);
-                render.Materials[slot] = color == Color.White && !replace ? own : tinted;
+                render.Materials[slot] = color == Color.White && !replace ? materials[index] : tinted;
             }
         }
     }

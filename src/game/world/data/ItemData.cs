@@ -5,7 +5,7 @@ namespace Thornvale;
 /// <summary>An item: what it does when worn, wielded, eaten or placed, and how it looks in the world.</summary>
 public class ItemData : CraftData
 {
-    private static readonly DataRegistry<ItemData> Definitions = new();
+    private static readonly DataRegistry<ItemData> item_dict = new();
 
     public ItemType type = ItemType.Basic;
 
@@ -74,14 +74,15 @@ public class ItemData : CraftData
     /// <summary>The pose held while the item is equipped.</summary>
     public CharacterState? overrideCharacterState;
 
-    public static List<ItemData> item_data => Definitions.All;
+    public static List<ItemData> item_data => item_dict.All;
 
-    public override string displayDesc => type == ItemType.Equipment && armor > 0 ? $"护甲+{armor}" : base.displayDesc;
+    public override string displayDesc =>
+        type == ItemType.Equipment && armor > 0 ? $"护甲+{armor}" : base.displayDesc;
 
     public static new void Load() =>
-        Definitions.Load(hidden => Log.Info($"Two items have the id \"{hidden.id}\"; the first is used."));
+        item_dict.Load(hidden => Log.Info($"Two items have the id \"{hidden.id}\"; the first is used."));
 
-    public static new ItemData? Get(string? id) => Definitions.Get(id);
+    public static new ItemData? Get(string? id) => item_dict.Get(id);
 
     public static new List<ItemData> GetAll() => item_data;
 

@@ -36,6 +36,9 @@ public class Regrowth : Behaviour
     /// <summary>Draws a size between 0.75 and 1.25.</summary>
     public bool random_scale;
 
+    private UniqueID? unique_id;
+    private SObject? sobject;
+
     public static RegrowthData CreateRegrowthData(
         string uid,
         string id,
@@ -82,8 +85,8 @@ public class Regrowth : Behaviour
 
     public void CreateRegrowth()
     {
-        IdData? data = spawn_data ?? Sibling<SObject>()?.GetData();
-        string uid = Sibling<UniqueID>()?.unique_id ?? "";
+        IdData? data = spawn_data ?? sobject?.GetData();
+        string uid = unique_id?.unique_id ?? "";
         if (data == null || uid == "" || PlayerData.Get().HasWorldRegrowth(uid))
             return;
         if (SObject.CountSceneObjects(data, Owner.Position, range) >= max)
@@ -123,6 +126,8 @@ public class Regrowth : Behaviour
 
     protected override void OnWake()
     {
+        unique_id = Sibling<UniqueID>();
+        sobject = Sibling<SObject>();
         if (type != RegrowthType.OnDeath)
             return;
 
