@@ -2,10 +2,19 @@ using Thornvale;
 
 namespace Talewright;
 
-/// <summary>Ties the story to the game: its saves, its pause, its sound, and talking to someone by using them.</summary>
+/// <summary>
+/// Ties the story to the game: its saves, its pause, its sound, and talking to someone by using them.
+/// </summary>
 public class TalewrightWrap : Behaviour
 {
     private const float ScanInterval = 1f;
+
+    private const string NoManager =
+        "Talewright: Integration failed - Make sure to add the TWManager and Thornvale Manager to the scene";
+
+    private const string NoPlayerActor =
+        "Talewright: Integration failed - Make sure to add the Actor script on the PlayerCharacter, "
+        + "with an ActorData that has is_player to true ";
 
     private readonly HashSet<Actor> inited_actors = [];
     private float timer = ScanInterval;
@@ -37,7 +46,7 @@ public class TalewrightWrap : Behaviour
         if (NarrativeManager.Find() is { } manager)
             TakeOver(manager);
         else
-            Log.Error("Talewright: Integration failed - Make sure to add the TWManager and Thornvale Manager to the scene");
+            Log.Error(NoManager);
 
         if (TheGame.Find() is { } game)
         {
@@ -49,7 +58,7 @@ public class TalewrightWrap : Behaviour
     protected override void OnFirstFrame() => PlayerCharacter.WhenPresent(this, _ =>
     {
         if (Actor.GetPlayerActor() == null)
-            Log.Error("Talewright: Integration failed - Make sure to add the Actor script on the PlayerCharacter, with an ActorData that has is_player to true ");
+            Log.Error(NoPlayerActor);
     });
 
     protected override void OnFrame()
@@ -89,9 +98,11 @@ public class TalewrightWrap : Behaviour
 
     private static void OnUnpauseGameplay() => TheGame.Find()?.UnpauseScripts();
 
-    private static void OnPlaySFX(string channel, SoundClip? clip, float volume) => Thornvale.TheAudio.SFX(channel, clip, volume);
+    private static void OnPlaySFX(string channel, SoundClip? clip, float volume) =>
+        Thornvale.TheAudio.SFX(channel, clip, volume);
 
-    private static void OnPlayMusic(string channel, SoundClip? clip, float volume) => Thornvale.TheAudio.Music(channel, clip, volume);
+    private static void OnPlayMusic(string channel, SoundClip? clip, float volume) =>
+        Thornvale.TheAudio.Music(channel, clip, volume);
 
     private static void OnStopMusic(string channel) => Thornvale.TheAudio.Stop(channel);
 

@@ -11,8 +11,13 @@ public sealed class DialogueTests
           params: { with: warden }
           components: { NarrativeEvent: { event_id: chat, trigger_limit: 1, skipable: true } }
           children:
-            Hello: { extends: story/says/warden, params: { text: "You have [i:coins] coins, I hear, and I have a long story to tell." } }
-            Never: { extends: story/says/warden, params: { text: Never }, components: { NarrativeCondition: { oper2: IsFalse } } }
+            Hello:
+              extends: story/says/warden
+              params: { text: "You have [i:coins] coins, I hear, and I have a long story to tell." }
+            Never:
+              extends: story/says/warden
+              params: { text: Never }
+              components: { NarrativeCondition: { oper2: IsFalse } }
             Ask:
               components: { DialogueMessage: { text: Well? }, DialogueChoice#1: Stay, DialogueChoice#2: { text: Go, go_to: Errand } }
             Stayed: { extends: story/says/warden, params: { text: Stayed } }
@@ -23,7 +28,8 @@ public sealed class DialogueTests
             Went: { extends: story/says/warden, params: { text: Went } }
         """;
 
-    private static string Shown => Scenes.FindAll<DialoguePanel>().SingleOrDefault(box => box.IsVisible())?.text.Text ?? "";
+    private static string Shown =>
+        Scenes.FindAll<DialoguePanel>().SingleOrDefault(box => box.IsVisible())?.text.Text ?? "";
 
     private static IEnumerable<string> History => NarrativeData.Get().dialogue_history.Select(entry => entry.text);
 
@@ -76,6 +82,19 @@ public sealed class DialogueTests
     }
 
     [Fact]
+    public void A_damaged_story_file_is_reported_and_the_game_goes_on_without_it()
+    {
+        using var game = StartChat();
+        game.Press(Key.Backspace);
+        game.Give("wood");
+        TheGame.Get().Save();
+        File.WriteAllText(DataFolder.PathOf("player.tw"), "scribble");
+        game.RestartGame();
+        Assert.Contains(game.Logged, entry => entry.Text.StartsWith("Error Loading Data "));
+        Assert.Equal((1, 0), (game.Count("wood"), History.Count()));
+    }
+
+    [Fact]
     public void Destroying_the_running_event_and_its_speaker_releases_the_game()
     {
         using var game = StartChat();
@@ -93,7 +112,9 @@ public sealed class DialogueTests
     {
         using var game = Playtest.InYard($$"""
             Outer:
-              components: { NarrativeEvent: { trigger_type: AtStart }, NarrativeEffect: { type: StartEvent, value_object: Inner } }
+              components:
+                NarrativeEvent: { trigger_type: AtStart }
+                NarrativeEffect: { type: StartEvent, value_object: Inner }
               children: { Line: { components: { DialogueMessage: { text: outer } } } }
             {{Remark("Dropped", "trigger_type: AtStart")}}
             {{Remark("Inner", "trigger_type: Manual")}}
@@ -103,6 +124,67 @@ public sealed class DialogueTests
             """);
         game.Run(3);
         Assert.Equal(["Inner", "Next", "Last"], History);
+    }
+
+    [Fact]
+    public void An_event_started_by_a_line_replaces_that_line_and_waits_add_up()
+    {
+        using var game = Playtest.InYard($$"""
+            Outer:
+              components:
+                NarrativeEvent: { trigger_type: Manual }
+                NarrativeEffect#1: { type: Wait, value_float: 1.5 }
+                NarrativeEffect#2: { type: Wait, value_float: 2 }
+              children:
+                Line:
+                  components:
+                    NarrativeEffect: { type: StartEvent, value_object: Inner }
+                    DialogueMessage: { text: outer }
+            {{Remark("Inner", "trigger_type: Manual")}}
+            """);
+        Scenes.FindNamed("Outer")!.Require<NarrativeEvent>().Trigger();
+        game.Run(3.4f);
+        Assert.Empty(History);
+        game.Run(1);
+        Assert.Equal(["Inner"], History);
+    }
+
+    [Fact]
+    public void Nearness_regions_and_the_talk_key_set_off_events_unless_destroyed_or_held_back_by_a_group()
+    {
+        using var game = Playtest.InYard($$"""
+            Friend: { position: [0, 0, 14], components: { Actor: { data: actors/hermit } } }
+            Gate: { position: [0, 0, 6], components: { BoxCollider: { isTrigger: true, size: 3 }, Region: {} } }
+            {{Remark("Gone", "trigger_type: EnterRegion, trigger_target: Gate")}}
+            Group:
+              components: { NarrativeGroup: {}, NarrativeCondition: { oper2: IsFalse } }
+              children:
+                {{Remark("Held", "trigger_type: EnterRegion, trigger_target: Gate")}}
+            {{Remark("In", "trigger_type: EnterRegion, trigger_target: Gate")}}
+            {{Remark("Out", "trigger_type: LeaveRegion, trigger_target: Gate")}}
+            {{Remark("Near", "trigger_type: NearActor, trigger_actor: actors/hermit, trigger_limit: 0")}}
+            {{Remark("Talk", "trigger_type: InteractActor, trigger_target: Friend")}}
+            """);
+        Scenes.FindNamed("Gone")!.DestroyNow();
+        Assert.Equal(2, Scenes.Find<Region>()!.onEnterRegion!.GetInvocationList().Length);
+        game.Press(Key.Space);
+        game.Hold(Key.W, 3.4f);
+        game.Run(1);
+        game.Press(Key.Space);
+        game.Run(1);
+        Assert.Equal(["In", "Out", "Near", "Talk"], History);
+    }
+
+    [Fact]
+    public void A_loader_that_wakes_before_the_manager_still_registers_the_quests()
+    {
+        using var host = new HeadlessHost();
+        host.LoadObjects("""
+            Loader: { components: { TheLoader: {} } }
+            Manager: { components: { NarrativeManager: {} } }
+            """);
+        Assert.NotNull(QuestData.Get("supper"));
+        Assert.NotNull(ActorData.Get("hermit"));
     }
 
     [Fact]
@@ -124,9 +206,12 @@ public sealed class DialogueTests
     public void The_journal_lists_started_quests_by_filter_and_a_region_starts_one()
     {
         using var game = Playtest.InYard("""
-            Mouth: { position: [0, 0, 3], components: { BoxCollider: { isTrigger: true, size: 3 }, Region: { region_id: cave-mouth } } }
+            Mouth:
+              position: [0, 0, 3]
+              components: { BoxCollider: { isTrigger: true, size: 3 }, Region: { region_id: cave-mouth } }
             """);
-        QuestData supper = QuestData.Get("supper")!, edge = QuestData.Get("an-edge")!, trade = QuestData.Get("a-fair-trade")!;
+        QuestData supper = QuestData.Get("supper")!, edge = QuestData.Get("an-edge")!;
+        QuestData trade = QuestData.Get("a-fair-trade")!;
         Array.ForEach([supper, edge, trade], quest => quest.Start());
         trade.Fail();
         edge.AddQuestProgress("felled", 2);
@@ -140,6 +225,8 @@ public sealed class DialogueTests
         Assert.Equal(["A Fair Trade"], Listed());
         game.ClickWidget("Filters/Failed");
         Assert.Equal(4, Listed().Count());
+        QuestPanel.Get()!.grid.Owner.GetInChildren<QuestPanelLine>()!.SetLine(null);
+        Assert.Equal(3, Listed().Count());
 
         static IEnumerable<string> Listed() =>
             QuestPanel.Get()!.grid.Owner.GetAllInChildren<QuestPanelLine>().Select(line => line.quest_title.Text);

@@ -14,7 +14,9 @@ public sealed class RuleTests
         Lamp: { tag: Prop, components: { UniqueID: { unique_id: lamp } } }
         Hidden: { active: false }
         Here: { components: { BoxCollider: { isTrigger: true, size: 4 }, Region: { region_id: here } } }
-        Far: { position: [20, 0, 0], components: { BoxCollider: { isTrigger: true, size: 2 }, Region: { region_id: far } } }
+        Far:
+          position: [20, 0, 0]
+          components: { BoxCollider: { isTrigger: true, size: 2 }, Region: { region_id: far } }
         Friend: { components: { Actor: { data: actors/hermit } } }
         Other: { components: { NarrativeEvent: { trigger_type: Manual } } }
         """;
@@ -25,12 +27,16 @@ public sealed class RuleTests
     [Theory]
     [InlineData("type: Show, value_object: Hidden", "type: IsVisible, value_object: Hidden")]
     [InlineData("type: Hide, value_object: Lamp", "type: IsVisible, value_object: Lamp, oper2: IsFalse")]
-    [InlineData("type: Move, value_object: Friend, target_id: far", "type: InsideRegion, value_data: actors/hermit, target_id: far")]
-    [InlineData("type: Spawn, value_object: Lamp, target_id: far", "type: CountSceneObjects, target_id: Prop, value_int: 2")]
-    [InlineData("type: Destroy, value_object: Lamp", "type: CountSceneObjects, target_id: Prop, oper: Less, value_int: 1")]
+    [InlineData("type: Move, value_object: Friend, target_id: far",
+        "type: InsideRegion, value_data: actors/hermit, target_id: far")]
+    [InlineData("type: Spawn, value_object: Lamp, target_id: far",
+        "type: CountSceneObjects, target_id: Prop, value_int: 2")]
+    [InlineData("type: Destroy, value_object: Lamp",
+        "type: CountSceneObjects, target_id: Prop, oper: Less, value_int: 1")]
     [InlineData("type: StartEvent, value_object: Other", "type: EventTriggered, value_object: Other")]
     [InlineData("type: StartEventIfMet, value_object: Other", "type: EventTriggered, value_object: Other")]
-    [InlineData("type: ActorRelation, value_data: actors/hermit, value_int: 2 | type: ActorRelation, value_data: actors/hermit, value_int: 3",
+    [InlineData("type: ActorRelation, value_data: actors/hermit, value_int: 2"
+        + " | type: ActorRelation, value_data: actors/hermit, value_int: 3",
         "type: ActorRelation, value_data: actors/hermit, value_int: 5")]
     [InlineData(Start, $"type: QuestStarted, {Quest}")]
     [InlineData($"{Start}, value_int: 1", $"type: QuestActive, {Quest}")]
@@ -38,21 +44,28 @@ public sealed class RuleTests
     [InlineData($"{Start} | type: FailQuest, {Quest} | {Start}", $"type: QuestFailed, {Quest}")]
     [InlineData($"{Start} | type: CancelQuest, {Quest} | type: CustomInt, target_id: a, value_int: 1",
         $"type: QuestStarted, {Quest}, oper2: IsFalse | type: CustomInt, target_id: a, value_int: 1")]
-    [InlineData($"type: QuestProgress, {Quest}, target_id: n, oper: Set, value_int: 4 | type: QuestProgress, {Quest}, target_id: n, value_int: 1",
+    [InlineData($"type: QuestProgress, {Quest}, target_id: n, oper: Set, value_int: 4"
+        + $" | type: QuestProgress, {Quest}, target_id: n, value_int: 1",
         $"type: QuestProgress, {Quest}, target_id: n, value_int: 5")]
-    [InlineData("type: PlayerAttribute, value_attribute: Hunger, oper: Set, value_float: 30 | type: PlayerAttribute, value_attribute: Hunger, value_float: -10",
+    [InlineData("type: PlayerAttribute, value_attribute: Hunger, oper: Set, value_float: 30"
+        + " | type: PlayerAttribute, value_attribute: Hunger, value_float: -10",
         "type: PlayerAttribute, value_attribute: Hunger, oper: LessEqual, value_float: 20")]
-    [InlineData("type: GainItem, value_data: items/wood, value_int: 3 | type: RemoveItem, value_data: items/wood, value_int: 1",
+    [InlineData("type: GainItem, value_data: items/wood, value_int: 3"
+        + " | type: RemoveItem, value_data: items/wood, value_int: 1",
         "type: HasItem, value_data: items/wood, value_int: 2")]
     [InlineData("type: RollRandomValue, target_id: die, value_int: 6",
-        "type: RandomValue, target_id: die, oper: Greater | type: RandomValue, target_id: die, oper: LessEqual, value_int: 6")]
+        "type: RandomValue, target_id: die, oper: Greater"
+        + " | type: RandomValue, target_id: die, oper: LessEqual, value_int: 6")]
     [InlineData("type: CustomInt, target_id: a, value_int: 5 | type: CustomInt, target_id: b, value_int: 3",
         "type: CustomInt, target_id: a, oper: Greater, target_type: Target, other_target_id: b")]
-    [InlineData("type: CustomFloat, target_id: a, value_float: 0.5 | type: CustomFloat, target_id: a", "type: CustomFloat, target_id: a, value_float: 1.5")]
+    [InlineData("type: CustomFloat, target_id: a, value_float: 0.5 | type: CustomFloat, target_id: a",
+        "type: CustomFloat, target_id: a, value_float: 1.5")]
     [InlineData("type: CustomString, target_id: a, value_string: x | type: CustomString, target_id: a, value_string: y",
         "type: CustomString, target_id: a, oper: GreaterEqual, value_string: y")]
-    [InlineData("type: CustomEffect, value_custom: { asset: CountingEffect }", "type: CustomInt, target_id: custom, value_int: 1")]
-    [InlineData("type: CallFunction, callfunc_evt: { target: Hidden, call: SetActive, with: true }", "type: IsVisible, value_object: Hidden")]
+    [InlineData("type: CustomEffect, value_custom: { asset: CountingEffect }",
+        "type: CustomInt, target_id: custom, value_int: 1")]
+    [InlineData("type: CallFunction, callfunc_evt: { target: Hidden, call: SetActive, with: true }",
+        "type: IsVisible, value_object: Hidden")]
     [InlineData("type: ExecuteActions", "type: IsVisible, value_object: Hidden")]
     public void An_effect_makes_its_conditions_true(string effects, string conditions)
     {
@@ -89,7 +102,8 @@ public sealed class RuleTests
     {
         using var game = Playtest.InYard(Stage + "\n" + Rules(
             "type: Create, value_data: items/apple, target_id: far | type: GainXP, value_int: 7"
-            + " | type: PlaySFX, value_string: tale, value_audio: music/cave | type: PlayMusic, value_string: on, value_audio: music/cave"
+            + " | type: PlaySFX, value_string: tale, value_audio: music/cave"
+            + " | type: PlayMusic, value_string: on, value_audio: music/cave"
             + " | type: PlayMusic, value_string: cut, value_audio: music/cave | type: StopMusic, value_string: cut",
             "type: None"));
         Apply(game);
@@ -129,5 +143,6 @@ public sealed class RuleTests
         game.Run(1.2f);
     }
 
-    private static bool AllMet() => Scenes.FindAll<NarrativeCondition>().All(condition => condition.IsMet(Actor.GetPlayerActor()));
+    private static bool AllMet() =>
+        Scenes.FindAll<NarrativeCondition>().All(condition => condition.IsMet(Actor.GetPlayerActor()));
 }

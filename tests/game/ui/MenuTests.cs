@@ -84,7 +84,7 @@ public sealed class MenuTests
     }
 
     [Fact]
-    public void The_pause_menu_switches_the_sound_and_resumes()
+    public void The_pause_menu_resumes_and_its_sound_switch_outlasts_a_restart()
     {
         using var game = Playtest.InYard();
         game.ClickWidget("Buttons/Pause");
@@ -95,6 +95,9 @@ public sealed class MenuTests
         game.ChooseInPauseMenu("Resume");
         game.Step();
         Assert.False(TheGame.Get().IsPaused() || TheUI.Get()!.IsFullPanelOpened());
+
+        game.SaveAndRestart();
+        Assert.Equal(0f, SoundOutput.Volume);
     }
 
     [Fact]

@@ -34,9 +34,11 @@ public class Actor : Behaviour
 
     public static List<Actor> GetAll() => actor_list;
 
-    public static Actor? GetNearestActor(ActorData data, Vector3 pos, float range = 999f) => actor_list.Nearest(pos, range, data, Plays);
+    public static Actor? GetNearestActor(ActorData data, Vector3 pos, float range = 999f) =>
+        actor_list.Nearest(pos, range, data, Plays);
 
-    public static Actor? GetNearest(Vector3 pos, float range = 999f) => actor_list.Nearest(pos, range, static actor => actor.Enabled);
+    public static Actor? GetNearest(Vector3 pos, float range = 999f) =>
+        actor_list.Nearest(pos, range, static actor => actor.Enabled);
 
     public bool IsPlayer() => data is { is_player: true };
 
@@ -52,7 +54,7 @@ public class Actor : Behaviour
             onInteract?.Invoke(player);
     }
 
-    public bool HasEvents(Actor player) => events_list.Exists(e => e.Exists() && e.AreConditionsMet(player));
+    public bool HasEvents(Actor player) => events_list.Count(e => e.Exists() && e.AreConditionsMet(player)) > 0;
 
     protected override void OnWake()
     {

@@ -20,14 +20,16 @@ public class Region : Behaviour, ITriggerEnter, ITriggerExit
     private Collider? collide;
     private Bounds bounds;
 
-    public static Region? Get(string region_id) => region_list.Find(region_id, static (region, id) => region.region_id == id);
+    public static Region? Get(string region_id) =>
+        region_list.Find(region_id, static (region, id) => region.region_id == id);
 
     public static Region[] GetAll() => [.. region_list];
 
     public static Region? GetNearest(Vector3 pos, float range = 999f) => region_list.Nearest(pos, range);
 
     /// <summary>The region and the actor both exist, and the actor stands in it as seen from above.</summary>
-    public static bool Holds(string region_id, Actor? actor) => actor.Exists() && Get(region_id)?.IsInsideXZ(actor.Owner.Position) == true;
+    public static bool Holds(string region_id, Actor? actor) =>
+        actor.Exists() && Get(region_id)?.IsInsideXZ(actor.Owner.Position) == true;
 
     public bool IsActivated() => nb_in_region > 0;
 
@@ -67,5 +69,6 @@ public class Region : Behaviour, ITriggerEnter, ITriggerExit
     private static bool IsBetween(Vector2 min, Vector2 point, Vector2 max) =>
         Vector2.LessThanAll(min, point) && Vector2.LessThanAll(point, max);
 
-    private Actor? Counted(Collider other) => other.Sibling<Actor>() is { } actor && (!player_only || actor.IsPlayer()) ? actor : null;
+    private Actor? Counted(Collider other) =>
+        other.Sibling<Actor>() is { } actor && (!player_only || actor.IsPlayer()) ? actor : null;
 }

@@ -46,8 +46,7 @@ public partial class NarrativeEvent
                 Wire<Action<Actor>>(OnActor, h => region.onExitRegion += h, h => region.onExitRegion -= h);
                 break;
             case NarrativeEventType.StopDialogue when target.Get<DialogueMessage>() is { } message:
-                // The message's own event is still running, so this one queues up behind it.
-                Wire<Action>(() => TriggerIfConditionsMet(Actor.GetPlayerActor()), h => message.onEnd += h, h => message.onEnd -= h);
+                Wire<Action>(OnMessageEnd, h => message.onEnd += h, h => message.onEnd -= h);
                 break;
             case NarrativeEventType.AfterEvent when target.Get<NarrativeEvent>() is { } other:
                 Wire<Action>(() => OnActor(other.GetLastTriggerer()), h => other.onEnd += h, h => other.onEnd -= h);
@@ -98,6 +97,9 @@ public partial class NarrativeEvent
     }
 
     private void OnPlayer() => OnActor(Actor.GetPlayerActor());
+
+    // The message's own event is still running, so this one queues up behind it.
+    private void OnMessageEnd() => TriggerIfConditionsMet(Actor.GetPlayerActor());
 
     private void OnEquip(CraftData item)
     {

@@ -70,7 +70,8 @@ public partial class NarrativeEvent : Behaviour
     public bool AreConditionsMet(Actor? triggerer)
     {
         int runs = Math.Max(trigger_count, NarrativeData.Get().GetTriggerCount(event_id));
-        return (trigger_limit == 0 || runs < trigger_limit) && Owner.ActiveSelf && NarrativeCondition.AllMet(conditions, triggerer);
+        return NarrativeCondition.AllMet(conditions, triggerer)
+            && (trigger_limit == 0 || runs < trigger_limit) && Owner.ActiveSelf;
     }
 
     public void TriggerIfConditionsMet(Actor? triggerer)
@@ -114,7 +115,9 @@ public partial class NarrativeEvent : Behaviour
         unwire?.Invoke();
     }
 
-    /// <summary>Takes note of the triggerer. None while this event is the one running, which a trigger must not disturb.</summary>
+    /// <summary>
+    /// Takes note of the triggerer. None while this event is the one running, which a trigger must not disturb.
+    /// </summary>
     private NarrativeManager? ManagerFor(Actor? triggerer)
     {
         if (NarrativeManager.Get() is not { } manager || manager.GetCurrent() == this)
@@ -122,16 +125,5 @@ public partial class NarrativeEvent : Behaviour
 
         last_triggerer = triggerer;
         return manager;
-    }
-}
-
-/// <summary>Puts the conditions on its own object on every event below it.</summary>
-public class NarrativeGroup : Behaviour
-{
-    protected override void OnWake()
-    {
-        var shared = Owner.GetAll<NarrativeCondition>();
-        foreach (var narrative_event in Owner.GetAllInChildren<NarrativeEvent>())
-            narrative_event.AddConditions(shared);
     }
 }

@@ -22,7 +22,7 @@ public class NarrativeEventLine
     }
 
     public bool AreConditionsMet(Actor? triggerer) =>
-        game_obj.Exists() && game_obj.ActiveSelf && NarrativeCondition.AllMet(conditions, triggerer);
+        game_obj.Exists() && NarrativeCondition.AllMet(conditions, triggerer) && game_obj.ActiveSelf;
 
     public DialogueChoice? GetChoice(int index) => choices.ElementAtOrDefault(index);
 
@@ -36,51 +36,4 @@ public class NarrativeEventLine
 
     /// <returns>The seconds to wait before the next line.</returns>
     public float TriggerEffects() => NarrativeEffect.TriggerAll(effects, parent.GetLastTriggerer());
-}
-
-/// <summary>Something that is said.</summary>
-public class DialogueMessage : Behaviour
-{
-    public ActorData? actor;
-
-    /// <summary>May quote saved values, as in "[i:coins]".</summary>
-    public string text = "";
-    public SoundClip? audio_clip;
-
-    /// <summary>The trigger to fire on the portrait's animator.</summary>
-    public string anim = "";
-
-    /// <summary>The seconds that an in-game message stays.</summary>
-    public float duration = 4f;
-
-    /// <summary>Seconds of silence after it.</summary>
-    public float pause;
-
-    public Action? onStart;
-    public Action? onEnd;
-
-    public string GetText() => NarrativeTool.ReplaceCodes(NarrativeTool.Translate(text));
-}
-
-/// <summary>An answer to the message on the same object.</summary>
-[Shorthand(nameof(text))]
-public class DialogueChoice : Behaviour
-{
-    public string text = "";
-
-    /// <summary>Starts at once when this is chosen; without it the event goes on.</summary>
-    public NarrativeEvent? go_to;
-
-    [Runtime]
-    public int choice_index;
-
-    public Action<int>? onSelect;
-
-    private readonly List<NarrativeCondition> conditions = [];
-
-    public string GetText() => NarrativeTool.Translate(text);
-
-    public bool AreConditionsMet(Actor? triggerer) => conditions.TrueForAll(condition => condition.IsMet(triggerer));
-
-    protected override void OnWake() => conditions.AddRange(Owner.GetAll<NarrativeCondition>());
 }

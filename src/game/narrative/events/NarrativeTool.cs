@@ -5,7 +5,9 @@ namespace Talewright;
 
 public static partial class NarrativeTool
 {
-    /// <summary>Every text of the story passes through here. The story is written in the one language it is shown in.</summary>
+    /// <summary>
+    /// Every text of the story passes through here. The story is written in the one language it is shown in.
+    /// </summary>
     public static string Translate(string text) => text;
 
     public static string ReplaceCodes(string text) => Code().Replace(text, match => GetCodeValue(match.Value));

@@ -35,7 +35,8 @@ public class ChatBubbleFX : Behaviour
     private void OnMsg(NarrativeEventLine? line, DialogueMessage message)
     {
         var listener = (Actor.GetPlayerActor()?.Owner ?? Owner).Position;
-        if (message.actor is not { show_bubble: true } speaker || Actor.GetNearestActor(speaker, listener) is not { } actor)
+        if (message.actor is not { show_bubble: true } speaker
+            || Actor.GetNearestActor(speaker, listener) is not { } actor)
             return;
 
         (target, offset, should_hide, timer) = (actor.Owner, speaker.bubble_offset, false, 0f);

@@ -63,38 +63,10 @@ public partial class DialoguePanel
         for (int i = 0; i < choices.Length; i++)
             choices[i].SetHighlight(i == selected_arrow);
 
-        if (selected_arrow < choices.Length && arrow_rect is { } pointer && choices[selected_arrow].GetRect() is var button)
-            pointer.Position = button.Position - new Vector2((button.Size.X + pointer.Size.X) / 2f, 0f);
+        if (selected_arrow >= choices.Length || arrow_rect is not { } pointer)
+            return;
+
+        var button = choices[selected_arrow].GetRect();
+        pointer.Position = button.Position - new Vector2((button.Size.X + pointer.Size.X) / 2f, 0f);
     }
-}
-
-/// <summary>One answer in the dialogue box.</summary>
-public class DialogueChoiceButton : Behaviour
-{
-    public Label text = null!;
-
-    /// <summary>Shown while the keys have chosen this answer.</summary>
-    public Picture? highlight;
-
-    private int index;
-
-    public CanvasRect GetRect() => RequireSibling<CanvasRect>();
-
-    public void ShowButton(int index, DialogueChoice choice)
-    {
-        this.index = index;
-        text.Text = choice.GetText();
-        Owner.SetActive(true);
-        SetHighlight(false);
-    }
-
-    public void HideButton()
-    {
-        Owner.SetActive(false);
-        SetHighlight(false);
-    }
-
-    public void SetHighlight(bool on) => highlight?.Enabled = on;
-
-    public void OnClick() => NarrativeManager.Get()?.SelectChoice(index);
 }

@@ -47,7 +47,8 @@ public partial class DialoguePanel : UIPanel
     public void SetDialogue(NarrativeEventLine line, DialogueMessage message)
     {
         (current_line, current_text) = (line, message.GetText());
-        text_skipable = line.parent.dialogue_type == DialogueMessageType.DialoguePanel && !(HasChoices() && choices.Length > 0);
+        bool asks = HasChoices() && choices.Length > 0;
+        text_skipable = line.parent.dialogue_type == DialogueMessageType.DialoguePanel && !asks;
         event_skipable = line.parent.skipable;
         (should_hide, selected_arrow) = (false, 0);
         ShowSpeaker(message);

@@ -67,7 +67,8 @@ public class QuestPanel : UIPanel
 
         lines.Clear();
         var quests = QuestData.GetAllStarted()
-            .Where(quest => (show_failed || !quest.IsFailed()) && (show_completed || !quest.IsCompleted()) && MatchFilter(quest))
+            .Where(quest => (show_failed || !quest.IsFailed()) && (show_completed || !quest.IsCompleted()))
+            .Where(MatchFilter)
             .OrderBy(quest => quest.sort_order)
             .ThenBy(quest => quest.title, StringComparer.CurrentCulture);
         foreach (var quest in quests)
@@ -91,23 +92,4 @@ public class QuestPanel : UIPanel
         base.OnFirstFrame();
         NarrativeControls.Get()?.onPressJournal += TogglePanel;
     }
-}
-
-/// <summary>One of the journal's filter buttons.</summary>
-public class QuestPanelFilter : Behaviour
-{
-    public QuestFilter filter;
-    public Picture? highlight;
-
-    private QuestPanel? quest_panel;
-
-    public void OnClick() => quest_panel?.Filter(filter);
-
-    protected override void OnFirstFrame()
-    {
-        quest_panel = Owner.GetInParents<QuestPanel>();
-        RequireSibling<Button>().onClick.Raised += OnClick;
-    }
-
-    protected override void OnFrame() => highlight?.Enabled = quest_panel?.GetFilter() == filter;
 }

@@ -27,7 +27,8 @@ public partial class NarrativeManager
         (quest as QuestAutoData)?.OnStart();
     }
 
-    public void CompleteQuest(QuestData? quest) => End(quest, NarrativeData.Get().CompleteQuest, onQuestComplete)?.OnComplete();
+    public void CompleteQuest(QuestData? quest) =>
+        End(quest, NarrativeData.Get().CompleteQuest, onQuestComplete)?.OnComplete();
 
     public void FailQuest(QuestData? quest) => End(quest, NarrativeData.Get().FailQuest, onQuestFail)?.OnFail();
 

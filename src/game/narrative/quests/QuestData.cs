@@ -32,9 +32,11 @@ public partial class QuestData : DataAsset
 
     public static List<QuestData> GetAllStarted() => GetAll().FindAll(quest => quest.IsStarted());
 
-    public static List<QuestData> GetAllActiveOrCompleted() => GetAll().FindAll(quest => quest.IsActive() || quest.IsCompleted());
+    public static List<QuestData> GetAllActiveOrCompleted() =>
+        GetAll().FindAll(quest => quest.IsActive() || quest.IsCompleted());
 
-    public static List<QuestData> GetAllActiveOrFailed() => GetAll().FindAll(quest => quest.IsActive() || quest.IsFailed());
+    public static List<QuestData> GetAllActiveOrFailed() =>
+        GetAll().FindAll(quest => quest.IsActive() || quest.IsFailed());
 
     public void Start() => NarrativeManager.Get()?.StartQuest(this);
 
@@ -44,9 +46,11 @@ public partial class QuestData : DataAsset
 
     public void Cancel() => NarrativeManager.Get()?.CancelQuest(this);
 
-    public void AddQuestProgress(string progress_id, int value) => NarrativeManager.Get()?.AddQuestProgress(this, progress_id, value);
+    public void AddQuestProgress(string progress_id, int value) =>
+        NarrativeManager.Get()?.AddQuestProgress(this, progress_id, value);
 
-    public void SetQuestProgress(string progress_id, int value) => NarrativeManager.Get()?.SetQuestProgress(this, progress_id, value);
+    public void SetQuestProgress(string progress_id, int value) =>
+        NarrativeManager.Get()?.SetQuestProgress(this, progress_id, value);
 
     /// <summary>Active, completed or failed.</summary>
     public bool IsStarted() => NarrativeData.Get().IsQuestStarted(quest_id);
@@ -65,35 +69,9 @@ public partial class QuestData : DataAsset
 
     public string GetDesc() => NarrativeTool.Translate(desc);
 
-    public string GetProgressDesc() =>
-        Placeholder().Replace(desc, match => GetQuestProgress(match.Groups[1].Value).ToString(CultureInfo.InvariantCulture));
+    public string GetProgressDesc() => Placeholder().Replace(
+        desc, match => GetQuestProgress(match.Groups[1].Value).ToString(CultureInfo.InvariantCulture));
 
     [GeneratedRegex(@"\[(\w+)\]")]
     private static partial Regex Placeholder();
-}
-
-/// <summary>A quest that starts when the player stands in one region and completes in another. Subclasses can add to that.</summary>
-public class QuestAutoData : QuestData
-{
-    public string region_start = "";
-
-    /// <summary>Without one the quest completes as soon as it has started.</summary>
-    public string region_end = "";
-
-    public virtual void OnLoad() { }
-
-    /// <summary>Runs in every frame in which the quest is active and no event runs.</summary>
-    public virtual void Update() { }
-
-    public virtual void OnStart() { }
-
-    public virtual void OnComplete() { }
-
-    public virtual void OnFail() { }
-
-    public virtual void OnCancel() { }
-
-    public virtual bool AreStartConditionsMet(Actor? player) => !string.IsNullOrWhiteSpace(region_start) && Region.Holds(region_start, player);
-
-    public virtual bool AreConditionsMet(Actor? player) => string.IsNullOrWhiteSpace(region_end) || Region.Holds(region_end, player);
 }

@@ -4,7 +4,9 @@ using Operator = Talewright.NarrativeConditionOperator;
 
 namespace Talewright;
 
-/// <summary>One test on an event, a line or a group. A test that names a missing thing fails, inverted or not.</summary>
+/// <summary>
+/// One test on an event, a line or a group. A test that names a missing thing fails, inverted or not.
+/// </summary>
 public class NarrativeCondition : NarrativeRule
 {
     public Kind type;
@@ -27,8 +29,11 @@ public class NarrativeCondition : NarrativeRule
 
     public static bool CompareFloat(Operator oper, float a, float b) => Holds(oper, a.CompareTo(b));
 
-    /// <summary>Texts are never ordered: the operators that allow equality ask for it, the others for a difference.</summary>
-    public static bool CompareString(Operator oper, string a, string b) => !Enum.IsDefined(oper) || Holds(oper, 0) == (a == b);
+    /// <summary>
+    /// Texts are never ordered: the operators that allow equality ask for it, the others for a difference.
+    /// </summary>
+    public static bool CompareString(Operator oper, string a, string b) =>
+        !Enum.IsDefined(oper) || Holds(oper, 0) == (a == b);
 
     public bool IsMet(Actor? triggerer) => type switch
     {
@@ -47,33 +52,36 @@ public class NarrativeCondition : NarrativeRule
 
         Kind.Day => Compare(PlayerData.Get().day),
         Kind.WeekDay => Compare((PlayerData.Get().day + 6) % 7 + 1),
-        Kind.DayTime => CompareFloat(oper, PlayerData.Get().day_time, value_float),
+        Kind.DayTime => Compare(PlayerData.Get().day_time),
 
-        Kind.PlayerAttribute => CompareFloat(oper, PlayerOf(triggerer)?.Attributes.GetAttributeValue(value_attribute) ?? 0f, value_float),
+        Kind.PlayerAttribute => Compare(PlayerOf(triggerer)?.Attributes.GetAttributeValue(value_attribute)),
         Kind.HasItem => Compare(value_data is ItemData item ? PlayerOf(triggerer)?.Inventory.CountItem(item) : 0),
         Kind.HasCrafted => Compare(PlayerOf(triggerer)?.Crafting.CountTotalCrafted(value_data as CraftData)),
         Kind.HasKilled => Compare(PlayerOf(triggerer)?.Combat.CountTotalKilled(value_data as CraftData)),
         Kind.HasEquiped => value_data as CraftData == Actor.GetPlayerActor()?.last_equip_item,
 
         Kind.RandomValue => Compare(NarrativeManager.Get()?.GetRandomValue(target_id)),
-        Kind.CustomInt => CompareInt(oper, Record.GetCustomInt(target_id), AgainstSaved ? Record.GetCustomInt(other_target_id) : value_int),
-        Kind.CustomFloat =>
-            CompareFloat(oper, Record.GetCustomFloat(target_id), AgainstSaved ? Record.GetCustomFloat(other_target_id) : value_float),
-        Kind.CustomString =>
-            CompareString(oper, Record.GetCustomString(target_id), AgainstSaved ? Record.GetCustomString(other_target_id) : value_string),
+        Kind.CustomInt => CompareInt(
+            oper, Record.GetCustomInt(target_id), AgainstSaved ? Record.GetCustomInt(other_target_id) : value_int),
+        Kind.CustomFloat => CompareFloat(
+            oper,
+            Record.GetCustomFloat(target_id),
+            AgainstSaved ? Record.GetCustomFloat(other_target_id) : value_float),
+        Kind.CustomString => CompareString(
+            oper,
+            Record.GetCustomString(target_id),
+            AgainstSaved ? Record.GetCustomString(other_target_id) : value_string),
         Kind.CustomCondition => Answer(value_custom?.IsMet(triggerer)),
         _ => false,
     };
 
+    /// <summary>Asks every enabled one, also after one has failed: a custom test may count on being asked.</summary>
     internal static bool AllMet(List<NarrativeCondition> conditions, Actor? triggerer)
     {
+        bool met = true;
         foreach (var condition in conditions)
-        {
-            if (condition.Enabled && !condition.IsMet(triggerer))
-                return false;
-        }
-
-        return true;
+            met &= !condition.Enabled || condition.IsMet(triggerer);
+        return met;
     }
 
     private static bool Holds(Operator oper, int order) => oper switch
@@ -90,4 +98,6 @@ public class NarrativeCondition : NarrativeRule
     private bool Answer(bool? yes) => yes == (oper2 != NarrativeConditionOperator2.IsFalse);
 
     private bool Compare(int? value) => CompareInt(oper, value ?? 0, value_int);
+
+    private bool Compare(float? value) => CompareFloat(oper, value ?? 0f, value_float);
 }

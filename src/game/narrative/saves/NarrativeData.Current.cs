@@ -8,7 +8,9 @@ public partial class NarrativeData
     private static NarrativeData? narrative_data;
     private static string file_loaded = "";
 
-    /// <summary>The current record. There is one from the manager's wake-up on; before, ask <see cref="IsLoaded"/>.</summary>
+    /// <summary>
+    /// The current record. There is one from the manager's wake-up on; before, ask <see cref="IsLoaded"/>.
+    /// </summary>
     public static NarrativeData Get() => narrative_data!;
 
     public static bool IsLoaded() => narrative_data != null && file_loaded != "";
@@ -17,7 +19,9 @@ public partial class NarrativeData
 
     public static NarrativeData LoadLast() => AutoLoad(GetLastSave());
 
-    /// <summary>The current record, whatever its name; without one, the named file; without that, a new story.</summary>
+    /// <summary>
+    /// The current record, whatever its name; without one, the named file; without that, a new story.
+    /// </summary>
     public static NarrativeData AutoLoad(string name) => narrative_data ?? Load(name) ?? NewGame(name);
 
     /// <summary>Makes the named file current, unless it already is. When it cannot be read, none is current.</summary>

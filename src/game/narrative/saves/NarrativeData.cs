@@ -98,12 +98,14 @@ public partial class NarrativeData(string name)
 
     public int GetQuestProgress(string quest_id, string progress_id) => Counter(quest_id, progress_id) ?? 0;
 
-    public void SetQuestProgress(string quest_id, string progress_id, int value) => quests_progress[$"{quest_id}-{progress_id}"] = value;
+    public void SetQuestProgress(string quest_id, string progress_id, int value) =>
+        quests_progress[$"{quest_id}-{progress_id}"] = value;
 
     public void AddQuestProgress(string quest_id, string progress_id, int value) =>
         SetQuestProgress(quest_id, progress_id, GetQuestProgress(quest_id, progress_id) + value);
 
-    public bool IsQuestProgressCompleted(string quest_id, string progress_id, int max) => Counter(quest_id, progress_id) >= max;
+    public bool IsQuestProgressCompleted(string quest_id, string progress_id, int max) =>
+        Counter(quest_id, progress_id) >= max;
 
     private static void Store<T>(Dictionary<string, T> values, string? id, T value)
     {

@@ -1,6 +1,8 @@
 namespace Talewright;
 
-/// <summary>Turns keys, mouse buttons and a linked gamepad into the story's talk, journal, cancel and arrow presses.</summary>
+/// <summary>
+/// Turns keys, mouse buttons and a linked gamepad into the story's talk, journal, cancel and arrow presses.
+/// </summary>
 public class NarrativeControls : Behaviour
 {
     private const float ArrowPush = 0.5f;
@@ -65,8 +67,10 @@ public class NarrativeControls : Behaviour
         if (keyboard_controls)
             ReadArrows();
         if (gamepad_linked)
-            Raise(gamepad_talk?.Invoke() ?? false, gamepad_journal?.Invoke() ?? false, gamepad_cancel?.Invoke() ?? false);
+            Raise(IsPressed(gamepad_talk), IsPressed(gamepad_journal), IsPressed(gamepad_cancel));
     }
+
+    private static bool IsPressed(PressAction? provider) => provider?.Invoke() == true;
 
     private void Raise(bool talk, bool journal, bool cancel)
     {

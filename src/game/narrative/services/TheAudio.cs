@@ -18,4 +18,11 @@ public class TheAudio : Thornvale.ChannelAudio
     public static TheAudio? Get() => _instance.IfExists();
 
     protected override void OnWake() => _instance = this;
+
+    // There is one master volume. Once the game has taken the sounds over, it is the player's setting.
+    protected override void OnFirstFrame()
+    {
+        if (NarrativeManager.Get() is not { use_custom_audio: true })
+            base.OnFirstFrame();
+    }
 }

@@ -54,5 +54,7 @@ public class NavmeshPathDraw : Behaviour
 
     /// <summary>To the height of the object below, which for a floor is its surface.</summary>
     private static Vector3 SnapDown(Vector3 point) =>
-        Physics.Cast(point, Vector3.Down, float.MaxValue, out var hit) ? point with { Y = hit.Collider.Owner.Position.Y } : point;
+        Physics.Cast(point, Vector3.Down, float.MaxValue, out var hit)
+            ? point with { Y = hit.Collider.Owner.Position.Y }
+            : point;
 }

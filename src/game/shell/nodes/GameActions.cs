@@ -9,7 +9,8 @@ public class ActionActiveChild : InstantAction
     public string childTransformName = "";
     public bool active;
 
-    protected override void Run(SceneObject? invoker) => parent.IfExists()?.Child(childTransformName)?.SetActive(active);
+    protected override void Run(SceneObject? invoker) =>
+        parent.IfExists()?.Child(childTransformName)?.SetActive(active);
 }
 
 /// <summary>Hangs a widget, such as the tutorial's pointing hand, under another or under the invoker.</summary>
@@ -34,7 +35,8 @@ public class ActionSetTheCameraTarget : InstantAction
 {
     public SceneObject? followTarget;
 
-    protected override void Run(SceneObject? invoker) => SceneCamera.Main?.Sibling<TheCamera>()?.follow_target = followTarget;
+    protected override void Run(SceneObject? invoker) =>
+        SceneCamera.Main?.Sibling<TheCamera>()?.follow_target = followTarget;
 }
 
 /// <summary>Starts the day's clock, and says whether the player may act and grow hungry.</summary>

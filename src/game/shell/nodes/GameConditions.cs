@@ -17,7 +17,8 @@ public class ConditionQuest : ICondition
         Fail = 3,
     }
 
-    public override bool Check(SceneObject? target) => NarrativeManager.Get()?.GetQuestStatus(targetQuest) == (int)questStatus;
+    public override bool Check(SceneObject? target) =>
+        NarrativeManager.Get()?.GetQuestStatus(targetQuest) == (int)questStatus;
 }
 
 /// <summary>The player has the item in the main inventory, the equipment or the bag, whichever is chosen.</summary>
@@ -50,6 +51,7 @@ public class ItemCanDoAction : ICondition
     public SAction targetAction = null!;
 
     public override bool Check(SceneObject? target) =>
-        target.IfExists()?.Get<ItemSlot>() is { } slot && slot.GetItem() == targetItem && targetItem.actions.Contains(targetAction)
+        target.IfExists()?.Get<ItemSlot>() is { } slot && slot.GetItem() == targetItem
+        && targetItem.actions.Contains(targetAction)
         && PlayerCharacter.Get() is { } player && targetAction.CanDoAction(player, slot);
 }

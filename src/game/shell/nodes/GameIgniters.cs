@@ -8,7 +8,8 @@ public class NearbyItem : Igniter
 {
     public Selectable? targetItem;
 
-    protected override void OnFirstFrame() => PlayerCharacter.WhenPresent(this, player => player.onNearbyItem += OnNearby);
+    protected override void OnFirstFrame() =>
+        PlayerCharacter.WhenPresent(this, player => player.onNearbyItem += OnNearby);
 
     protected override void OnDestroyed() => PlayerCharacter.GetFirst()?.onNearbyItem -= OnNearby;
 
