@@ -28,6 +28,19 @@ public sealed class ContainerPanelTests
     }
 
     [Fact]
+    public void Selecting_in_one_panel_lets_go_of_the_slot_whose_menu_was_open_in_another()
+    {
+        using var game = Playtest.InYard(Chest);
+        game.Fill("wood 2");
+        game.Fill("stone 2", game.Open("Chest"));
+        game.ClickSlot(At(0), Key.MouseRight);
+        game.ClickSlot(Playtest.Slot<StoragePanel>(0));
+        Assert.False(At(0).IsSelected());
+        game.ClickSlot(At(0));
+        Assert.Equal("stone 2", Shown<InventoryPanel>());
+    }
+
+    [Fact]
     public void A_weapon_rack_takes_nothing_else_by_any_way()
     {
         using var game = Playtest.InYard(Rack);

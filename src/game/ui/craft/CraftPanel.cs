@@ -98,7 +98,7 @@ public class CraftPanel : UISlotPanel
         PlayerControlsMouse.Get()?.onClick += _ => CancelSubSelection();
         PlayerControlsMouse.Get()?.onRightClick += _ => CancelSelection();
         onClickSlot += OnClick;
-        onPressAccept += _ => Recipes?.Focus();
+        onPressAccept += OnAccept;
         onPressCancel += OnCancel;
         RefreshCategories();
     }
@@ -151,6 +151,8 @@ public class CraftPanel : UISlotPanel
         slot.SelectSlot();
         recipes.ShowCategory(group);
     }
+
+    private void OnAccept(UISlot slot) => Recipes?.Focus();
 
     private void OnCancel(UISlot slot)
     {

@@ -71,7 +71,7 @@ public class UISlotPanel : UIPanel
     public void PressSlot(int index)
     {
         if (GetSlot(index) is { } slot)
-            onPressAccept?.Invoke(slot);
+            OnPressAccept(slot);
     }
 
     public int CountActiveSlots() => slots.Count(static slot => slot.Owner.ActiveSelf);
@@ -105,16 +105,16 @@ public class UISlotPanel : UIPanel
         {
             UISlot cell = slots[i];
             cell.index = i;
-            cell.onClick += slot => onClickSlot?.Invoke(slot);
-            cell.onClickRight += slot => onRightClickSlot?.Invoke(slot);
-            cell.onClickLong += slot => onLongClickSlot?.Invoke(slot);
-            cell.onClickDouble += slot => onDoubleClickSlot?.Invoke(slot);
-            cell.onDragStart += slot => onDragStart?.Invoke(slot);
-            cell.onDragEnd += slot => onDragEnd?.Invoke(slot);
-            cell.onDragTo += (slot, target) => onDragTo?.Invoke(slot, target);
-            cell.onPressAccept += slot => onPressAccept?.Invoke(slot);
-            cell.onPressCancel += slot => onPressCancel?.Invoke(slot);
-            cell.onPressUse += slot => onPressUse?.Invoke(slot);
+            cell.onClick += OnClickSlot;
+            cell.onClickRight += OnClickSlotRight;
+            cell.onClickLong += OnClickSlotLong;
+            cell.onClickDouble += OnClickSlotDouble;
+            cell.onDragStart += OnDragStart;
+            cell.onDragEnd += OnDragEnd;
+            cell.onDragTo += OnDragTo;
+            cell.onPressAccept += OnPressAccept;
+            cell.onPressCancel += OnPressCancel;
+            cell.onPressUse += OnPressUse;
         }
     }
 
@@ -130,4 +130,24 @@ public class UISlotPanel : UIPanel
     }
 
     protected override void OnDestroyed() => slot_panels.Leave(this);
+
+    private void OnClickSlot(UISlot slot) => onClickSlot?.Invoke(slot);
+
+    private void OnClickSlotRight(UISlot slot) => onRightClickSlot?.Invoke(slot);
+
+    private void OnClickSlotLong(UISlot slot) => onLongClickSlot?.Invoke(slot);
+
+    private void OnClickSlotDouble(UISlot slot) => onDoubleClickSlot?.Invoke(slot);
+
+    private void OnDragStart(UISlot slot) => onDragStart?.Invoke(slot);
+
+    private void OnDragEnd(UISlot slot) => onDragEnd?.Invoke(slot);
+
+    private void OnDragTo(UISlot slot, UISlot target) => onDragTo?.Invoke(slot, target);
+
+    private void OnPressAccept(UISlot slot) => onPressAccept?.Invoke(slot);
+
+    private void OnPressCancel(UISlot slot) => onPressCancel?.Invoke(slot);
+
+    private void OnPressUse(UISlot slot) => onPressUse?.Invoke(slot);
 }

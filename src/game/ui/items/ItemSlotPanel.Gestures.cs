@@ -26,6 +26,7 @@ public partial class ItemSlotPanel
         }
         else if (slot.GetCraftable() != null)
         {
+            CancelSelectionAll();
             selected_slot = slot.index;
             TheAudio.Play(TheUI.SoundChannel, select_sound);
             slot.GetItem()?.FindAutoAction(current_player, slot)?.DoSelectAction(current_player, slot);

@@ -31,7 +31,7 @@ public class StoragePanel : ContainerPanel
         base.OnWake();
         panel_list.Add(this);
         unfocus_when_out = true;
-        onPressCancel += _ => Hide();
+        onPressCancel += OnCancel;
     }
 
     protected override void OnDestroyed()
@@ -39,4 +39,6 @@ public class StoragePanel : ContainerPanel
         base.OnDestroyed();
         panel_list.Leave(this);
     }
+
+    private void OnCancel(UISlot slot) => Hide();
 }
