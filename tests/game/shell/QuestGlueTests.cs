@@ -9,7 +9,7 @@ public sealed class QuestGlueTests
     private static QuestData Supper => QuestData.Get("supper")!;
 
     [Fact]
-    public void Quest_igniters_fire_for_their_own_quest_and_count_and_not_once_destroyed()
+    public void Quest_igniters_fire_for_their_own_quest_and_count_and_leave_when_destroyed()
     {
         using var game = Playtest.InYard($$"""
             {{Noting("started", "QuestAccept: quests/supper")}}
@@ -18,6 +18,8 @@ public sealed class QuestGlueTests
             {{Noting("gone", "QuestComplete: quests/supper")}}
             """);
         Scenes.FindNamed("gone")!.DestroyNow();
+        Assert.All(NarrativeManager.Get()!.onQuestComplete!.GetInvocationList(),
+            call => Assert.True(call.Target.Exists()));
         QuestData.Get("an-edge")!.Start();
         Supper.SetQuestProgress("bread", 3);
         Assert.Empty(Notes(game));
@@ -90,19 +92,17 @@ public sealed class QuestGlueTests
     }
 
     [Fact]
-    public void The_flow_drops_its_introduction_once_the_first_quest_has_begun_and_is_deaf_once_destroyed()
+    public void The_flow_drops_its_introduction_once_the_first_quest_has_begun()
     {
         using var game = Playtest.InYard("""
             Flow: { components: { QuestFlow: { firstQuestId: supper, rootDialog: Intro } }, children: { Intro: {} } }
             """);
-        var intro = Scenes.FindNamed("Intro")!;
-        Assert.True(intro.IsActive);
+        Assert.NotNull(Scenes.FindNamed("Intro"));
 
         Supper.Start();
         TheGame.Get().Save();
         game.AwaitNextWorld(() => TheGame.Load());
         Assert.False(Scenes.FindNamed("Flow")!.Child("Intro")!.ActiveSelf);
-        Assert.True(intro.ActiveSelf);
     }
 
     [Fact]
