@@ -19,7 +19,10 @@ public sealed class DialogueTests
               params: { text: Never }
               components: { NarrativeCondition: { oper2: IsFalse } }
             Ask:
-              components: { DialogueMessage: { text: Well? }, DialogueChoice#1: Stay, DialogueChoice#2: { text: Go, go_to: Errand } }
+              components:
+                DialogueMessage: { text: Well? }
+                DialogueChoice#1: Stay
+                DialogueChoice#2: { text: Go, go_to: Errand }
             Stayed: { extends: story/says/warden, params: { text: Stayed } }
         Errand:
           extends: story/kit/scene

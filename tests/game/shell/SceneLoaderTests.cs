@@ -17,7 +17,8 @@ public sealed class SceneLoaderTests : IDisposable
     [InlineData("None", "Button", "Continue")]
     [InlineData("AnyKey", "Button", "AnyKey")]
     [InlineData("None", "None", "AnyKey")]
-    public void The_skip_mode_lets_the_scene_in_and_the_screen_then_stays_down(string entry, string loader, string? prompt)
+    public void The_skip_mode_lets_the_scene_in_and_the_screen_then_stays_down(
+        string entry, string loader, string? prompt)
     {
         Open($"SkipType: {entry}", $"SkipType: {loader}");
 

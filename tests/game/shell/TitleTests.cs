@@ -75,9 +75,10 @@ public sealed class TitleTests
         Assert.Equal(("cave", 3), (Scenes.Active.Name, game.Count("wood")));
         Assert.True(Vector3.Distance(place, game.Player.GetPosition()) < 0.1f);
 
+        Action[] endings = [() => game.ChooseInPauseMenu("Load"), () => game.ChooseInPauseMenu("New"), Die];
         for (int round = 0; round < 2; round++)
         {
-            foreach (var leave in new Action[] { () => game.ChooseInPauseMenu("Load"), () => game.ChooseInPauseMenu("New"), Die })
+            foreach (var leave in endings)
             {
                 game.AwaitNextWorld(leave);
                 AssertScreenIsClear();

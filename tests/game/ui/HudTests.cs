@@ -51,6 +51,35 @@ public sealed class HudTests
     }
 
     [Fact]
+    public void The_guide_points_at_the_slot_that_the_quest_asks_about_until_that_is_done()
+    {
+        using var game = Playtest.InYard();
+        var (hands, edge) = (QuestData.Get("bare-hands")!, QuestData.Get("an-edge")!);
+        game.Fill("wood, berries 5, stone-axe");
+        Assert.Null(Pointed());
+
+        hands.Start();
+        Assert.Equal("berries", Pointed());
+        game.Fill("wood, -, stone-axe, berries 5");
+        Assert.Equal("berries", Pointed());
+        hands.SetQuestProgress("ate", 1);
+        Assert.Null(Pointed());
+
+        hands.Complete();
+        edge.Start();
+        Assert.Equal("stone-axe", Pointed());
+        game.UseItem("stone-axe", "Equip");
+        Assert.Null(Pointed());
+
+        string? Pointed()
+        {
+            game.Run(0.2f);
+            var slot = Scenes.FindNamed("SlotPointer")?.GetInParents<ItemSlot>();
+            return slot == null ? null : slot.GetItem()?.id ?? "an empty slot";
+        }
+    }
+
+    [Fact]
     public void In_a_generated_world_the_hud_waits_for_the_player_and_then_flashes_at_a_hit()
     {
         using var game = Playtest.InWilderness();

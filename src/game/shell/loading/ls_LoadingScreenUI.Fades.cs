@@ -16,7 +16,8 @@ public partial class ls_LoadingScreenUI
     private int CurrentBackground;
     private Routine? musicFade;
 
-    public IEnumerator FadeOutCanvas(FadeGroup? group, float delay) => Fade(group, 0, m_SceneLoader.FadeOutSpeed, delay);
+    public IEnumerator FadeOutCanvas(FadeGroup? group, float delay) =>
+        Fade(group, 0, m_SceneLoader.FadeOutSpeed, delay);
 
     public IEnumerator FadeInCanvas(FadeGroup? group, float delay) => Fade(group, 1, m_SceneLoader.FadeInSpeed, delay);
 

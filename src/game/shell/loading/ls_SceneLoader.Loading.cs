@@ -40,7 +40,9 @@ public partial class ls_SceneLoader
             ScreenUI.TransitionToScene();
     }
 
-    /// <summary>Takes the loading screen down. With it goes every way to let a scene in, so none is left waiting.</summary>
+    /// <summary>
+    /// Takes the loading screen down. With it goes every way to let a scene in, so none is left waiting.
+    /// </summary>
     public ls_SceneLoader Hide()
     {
         sceneAsyncOp?.AllowActivation = true;

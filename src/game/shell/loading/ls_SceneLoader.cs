@@ -2,7 +2,9 @@ namespace Thornvale;
 
 public sealed class OnLoaded : SceneEvent;
 
-/// <summary>Carries the player into another scene behind the loading screen, which stays until the world is built.</summary>
+/// <summary>
+/// Carries the player into another scene behind the loading screen, which stays until the world is built.
+/// </summary>
 public partial class ls_SceneLoader : Behaviour
 {
     private static ls_SceneLoader? _instance;

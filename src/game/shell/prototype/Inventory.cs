@@ -33,12 +33,14 @@ public class Inventory : Behaviour
 
     public event EventHandler<InventoryEventArgs>? ItemUsed;
 
-    public IReadOnlyList<InventorySlot> Slots { get; } = [.. Enumerable.Range(0, SLOTS).Select(id => new InventorySlot(id))];
+    public IReadOnlyList<InventorySlot> Slots { get; } =
+        [.. Enumerable.Range(0, SLOTS).Select(id => new InventorySlot(id))];
 
     /// <returns>Whether there was room.</returns>
     public bool AddItem(InventoryItemBase item)
     {
-        var slot = Slots.FirstOrDefault(slot => slot.IsStackable(item)) ?? Slots.FirstOrDefault(slot => slot.Count == 0);
+        var slot = Slots.FirstOrDefault(slot => slot.IsStackable(item))
+            ?? Slots.FirstOrDefault(slot => slot.Count == 0);
         if (slot == null)
             return false;
 

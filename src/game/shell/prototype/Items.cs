@@ -58,7 +58,8 @@ public class InventoryItemBase : InteractableItemBase
         Owner.Rotation = Quaternion.FromEuler(DropRotation);
     }
 
-    public virtual void OnUse() => (Owner.LocalPosition, Owner.LocalRotation) = (PickPosition, Quaternion.FromEuler(PickRotation));
+    public virtual void OnUse() =>
+        (Owner.LocalPosition, Owner.LocalRotation) = (PickPosition, Quaternion.FromEuler(PickRotation));
 
     protected void Consume(Action<PlayerController> effect)
     {

@@ -83,8 +83,9 @@ public partial class PlayerController : Behaviour
     private void Walk(Vector3 heading)
     {
         bool moving = heading != Vector3.Zero;
+        float turn = RotationSpeed * Clock.Delta;
         if (moving)
-            Owner.Rotation = Quaternion.Approach(Owner.Rotation, Quaternion.LookAlong(heading), RotationSpeed * Clock.Delta);
+            Owner.Rotation = Quaternion.Approach(Owner.Rotation, Quaternion.LookAlong(heading), turn);
 
         if (!controller.IsGrounded)
             rise -= Gravity * Clock.Delta;

@@ -1,6 +1,8 @@
 namespace Prototype;
 
-/// <summary>A camera that keeps the offset to the player that it starts with, and that the mouse can swing round.</summary>
+/// <summary>
+/// A camera that keeps the offset to the player that it starts with, and that the mouse can swing round.
+/// </summary>
 public class PlayerFollow : Behaviour
 {
     public SceneObject PlayerTransform = null!;
@@ -18,7 +20,8 @@ public class PlayerFollow : Behaviour
     /// <summary>In the camera's own space, so that it turns with it.</summary>
     private Vector3 cameraOffset;
 
-    protected override void OnWake() => cameraOffset = Owner.DirectionToLocal(Owner.Position - PlayerTransform.Position);
+    protected override void OnWake() =>
+        cameraOffset = Owner.DirectionToLocal(Owner.Position - PlayerTransform.Position);
 
     protected override void AfterFrame()
     {

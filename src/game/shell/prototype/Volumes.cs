@@ -34,7 +34,9 @@ public class DamageSource : Behaviour, ITriggerEnter, ITriggerExit
     }
 }
 
-/// <summary>Goes round its positions. Its first collider is the deck, and a trigger above it notices the player.</summary>
+/// <summary>
+/// Goes round its positions. Its first collider is the deck, and a trigger above it notices the player.
+/// </summary>
 public class MovingPlatform : Behaviour, ITriggerEnter, ITriggerExit
 {
     /// <summary>Feet this far below the deck still count as standing on it.</summary>
