@@ -17,6 +17,9 @@ public sealed class Canvas : Widget
     /// <summary>A screen canvas is scaled to be this many units wide or this many high, and never less.</summary>
     public static readonly Vector2 DesignSize = new(1280, 720);
 
+    // Fading begins at this multiple of the smallest scale.
+    private const float FadeSpan = 1.15f;
+
     private static readonly List<Canvas> Running = [];
 
     /// <summary>A higher order lies on top; within one, screen canvases lie over world canvases.</summary>
@@ -30,6 +33,9 @@ public sealed class Canvas : Widget
 
     /// <summary>A world canvas is hidden by what stands before its middle, instead of showing through it.</summary>
     public bool occluded;
+
+    /// <summary>A world canvas fades away as distance shrinks it to this share of its size on the screen.</summary>
+    public float smallestScale;
 
     public CanvasSpace space;
 
@@ -104,6 +110,10 @@ public sealed class Canvas : Widget
         && Vector4.Transform(Owner.Position, camera.DrawnViewProjection) is { W: > 0 } projected
             ? projected.Z / projected.W
             : -1;
+
+    /// <summary>How opaque it is when one of its units covers so many pixels.</summary>
+    internal float OpacityAt(float pixels) =>
+        smallestScale > 0 ? Maths.Fraction(smallestScale, smallestScale * FadeSpan, pixels / ScreenScale) : 1;
 
     /// <summary>Fits every canvas to the window and the camera as they are now.</summary>
     internal static void RefreshAll()

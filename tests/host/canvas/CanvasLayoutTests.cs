@@ -108,6 +108,21 @@ public sealed class CanvasLayoutTests : IDisposable
         Assert.True(painter.Paint().Vertices.IsEmpty);
     }
 
+    [Fact]
+    public void AWorldCanvasFadesAwayWhenItIsTooFarOffToRead()
+    {
+        host.Create("components: { SceneCamera: {} }");
+        var sign = host.Create(
+            "{ scale: 0.01, components: { Canvas: { space: World, smallestScale: 0.5 }, Picture: {} } }");
+        sign.Require<CanvasRect>().Size = new Vector2(100);
+        var painter = new CanvasPainter();
+
+        sign.Position = new Vector3(0, 0, 5);
+        Assert.Equal(1, painter.Paint().Vertices[0].Color.W);
+        sign.Position = new Vector3(0, 0, 30);
+        Assert.True(painter.Paint().Vertices.IsEmpty);
+    }
+
     private static void AssertArea(SceneObject item, params float[] expected)
     {
         var area = item.Require<CanvasRect>().ScreenArea;

@@ -27,11 +27,11 @@ public sealed class CanvasPainter
             if (canvas.ToScreen is not { } toScreen)
                 continue;
 
-            scale = canvas.space == CanvasSpace.Screen
-                ? toScreen.M11
-                : StepAbove(new Vector2(toScreen.M11, toScreen.M12).Length());
+            float pixels = new Vector2(toScreen.M11, toScreen.M12).Length();
+            scale = canvas.space == CanvasSpace.Screen ? toScreen.M11 : StepAbove(pixels);
             list.Depth = canvas.SceneDepth;
-            Paint(canvas.Owner, toScreen, Vector4.One, CanvasFinish.Plain, new Area(Vector2.Zero, screenSize));
+            var tint = new Vector4(Vector3.One, canvas.OpacityAt(pixels));
+            Paint(canvas.Owner, toScreen, tint, CanvasFinish.Plain, new Area(Vector2.Zero, screenSize));
         }
 
         PaintCursor();
