@@ -85,10 +85,10 @@ public abstract class TimedAction : IAction
     /// <summary>Runs another list to its end, and takes it along when this step is stopped.</summary>
     protected IEnumerator RunAndWait(Actions nested, SceneObject? invoker)
     {
-        bool complete = false;
-        nested.actionsList.Execute(invoker, () => complete = true);
-        yield return Wait.Until(() => complete || forceStop || !nested.Exists());
-        if (!complete && nested.Exists())
+        bool actionsComplete = false;
+        nested.actionsList.Execute(invoker, () => actionsComplete = true);
+        yield return Wait.Until(() => actionsComplete || forceStop || !nested.Exists());
+        if (!actionsComplete && nested.Exists())
             nested.actionsList.Stop();
     }
 }

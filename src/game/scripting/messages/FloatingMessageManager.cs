@@ -10,6 +10,8 @@ public static class FloatingMessageManager
     /// <summary>The seconds that the closing animation takes.</summary>
     public const float TRANSITION_TIME = 0.3f;
 
+    private static readonly int ANIMATOR_HASH_CLOSE = Animator.IdOf("Close");
+
     private static Template? PREFAB;
 
     /// <summary>The duration is in real seconds, so the message closes also while the game stands still.</summary>
@@ -30,7 +32,7 @@ public static class FloatingMessageManager
     private static IEnumerator CloseLater(SceneObject bubble, float duration)
     {
         yield return Wait.RealSeconds(duration - TRANSITION_TIME);
-        bubble.IfExists()?.GetInChildren<Animator>()?.Fire("Close");
+        bubble.IfExists()?.GetInChildren<Animator>()?.Fire(ANIMATOR_HASH_CLOSE);
         yield return Wait.RealSeconds(TRANSITION_TIME);
         bubble.DestroyLater();
     }

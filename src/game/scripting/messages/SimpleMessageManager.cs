@@ -10,9 +10,14 @@ public sealed class SimpleMessageManager : Singleton<SimpleMessageManager>
     // A message that follows within this time keeps the line open.
     private const float HideDelay = 0.1f;
 
+    private static readonly int ANIMATOR_HASH_SHOW = Animator.IdOf("Show");
+    private static readonly int ANIMATOR_HASH_HIDE = Animator.IdOf("Hide");
+    private static readonly int ANIMATOR_HASH_OPEN = Animator.IdOf("IsOpen");
+
+    private static bool MESSAGE_STATE_OPEN;
+
     private Animator? messageAnimator;
     private Label? text;
-    private bool isOpen;
 
     public int MessagesShown { get; private set; }
 
@@ -21,17 +26,17 @@ public sealed class SimpleMessageManager : Singleton<SimpleMessageManager>
         if (text != null)
             (text.Text, text.Color) = (message, color);
         MessagesShown++;
-        isOpen = true;
-        Animate("Show");
+        MESSAGE_STATE_OPEN = true;
+        Animate(ANIMATOR_HASH_SHOW);
     }
 
     public void HideText()
     {
-        isOpen = false;
+        MESSAGE_STATE_OPEN = false;
         After(HideDelay, () =>
         {
-            if (!isOpen)
-                Animate("Hide");
+            if (!MESSAGE_STATE_OPEN)
+                Animate(ANIMATOR_HASH_HIDE);
         });
     }
 
@@ -46,9 +51,9 @@ public sealed class SimpleMessageManager : Singleton<SimpleMessageManager>
         text = line.GetInChildren<Label>(includeInactive: true);
     }
 
-    private void Animate(string trigger)
+    private void Animate(int trigger)
     {
         messageAnimator?.Fire(trigger);
-        messageAnimator?.Set("IsOpen", isOpen);
+        messageAnimator?.Set(ANIMATOR_HASH_OPEN, MESSAGE_STATE_OPEN);
     }
 }

@@ -10,7 +10,8 @@ public sealed class TargetCharacter(TargetCharacter.Target target) : ListeningTa
     public Target target = target;
     public Character? character;
 
-    private SceneObject? searched;
+    // The serial of the object round which the cached character was found.
+    private long cacheInstanceID;
     private Character? cacheCharacter;
 
     public TargetCharacter() : this(Target.Character) { }
@@ -49,10 +50,10 @@ public sealed class TargetCharacter(TargetCharacter.Target target) : ListeningTa
 
     private Character? SearchAround(SceneObject item)
     {
-        if (item == searched && cacheCharacter.Exists())
+        if (item.Serial == cacheInstanceID && cacheCharacter.Exists())
             return cacheCharacter;
 
-        searched = item;
+        cacheInstanceID = item.Serial;
         return item.GetInChildren<Character>() ?? item.GetInParents<Character>();
     }
 }

@@ -64,15 +64,15 @@ public abstract class SlidingMotor(TargetDirection.Target looksAt) : ICameraMoto
 
     public TargetDirection lookAt = new(looksAt);
 
-    private SceneObject CameraHead => field ??= new SceneObject("Motor Head", Owner);
+    private SceneObject cameraHead => field ??= new SceneObject("Motor Head", Owner);
 
     public sealed override void UpdateMotor() =>
-        CameraHead.Position = Vector3.Lerp(MotorPosition, cameraEndPoint, Travel());
+        cameraHead.Position = Vector3.Lerp(MotorPosition, cameraEndPoint, Travel());
 
-    public override Vector3 GetPosition(CameraController camera, bool withoutSmoothing = false) => CameraHead.Position;
+    public override Vector3 GetPosition(CameraController camera, bool withoutSmoothing = false) => cameraHead.Position;
 
     public override Vector3 GetDirection(CameraController camera, bool withoutSmoothing = false) =>
-        lookAt.GetDirection(CameraHead);
+        lookAt.GetDirection(cameraHead);
 
     /// <summary>How far along the head is: 0 at the motor, 1 at the end point.</summary>
     protected abstract float Travel();
