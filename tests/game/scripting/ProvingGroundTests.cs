@@ -97,6 +97,27 @@ public sealed class ProvingGroundTests : IDisposable
     }
 
     [Fact]
+    public void The_pads_that_ask_for_a_key_wait_for_it()
+    {
+        List<string> opened = [];
+        Browser.Opener = link => opened.Add(link.ToString());
+        GoTo(Find("Profiles/Web").Position);
+        Assert.Empty(opened);
+        host.Press(Key.E);
+        Assert.Single(opened);
+
+        GoTo(Find("Profiles/Restart").Position);
+        host.Press(Key.E);
+        host.Run(1);
+        Assert.Equal(0, Vector3.Distance(new Vector3(0, 0, -20), Player.Position), 0.1f);
+
+        GoTo(Find("Profiles/Quit").Position);
+        Assert.False(App.QuitRequested);
+        host.Press(Key.E);
+        Assert.True(App.QuitRequested);
+    }
+
+    [Fact]
     public void Leaving_puts_time_gravity_sound_and_cursor_back()
     {
         host.ClickWidget("Options/Stick");
