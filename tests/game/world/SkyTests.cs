@@ -100,6 +100,7 @@ public sealed class SkyTests : IDisposable
     {
         GameData.Get().optim_turn_off_gameobjects = true;
         Selectable near = Thing(49.5f), far = Thing(50.5f), behind = Thing(-31), hidden = Thing(5);
+        host.Step(); // past the first frame, which would hide it again by itself
         hidden.RequireSibling<UniqueID>().Hide();
         host.Run(0.6f);
         Assert.Equal([true, false, false, false], Active());

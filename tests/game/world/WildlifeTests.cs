@@ -67,6 +67,19 @@ public class WildlifeTests
     }
 
     [Fact]
+    public void A_pet_that_is_picked_up_is_a_pet_no_longer()
+    {
+        using var game = Playtest.InYard();
+        CharacterData.Get("fox")!.take_item_data = Playtest.Item("fur");
+        Release("fox", new Vector3(2, 0, 0)).RequireSibling<Pet>().TamePet(game.Player);
+
+        Content.Load<SAction>("actions/take").DoAction(game.Player, Yard.The<Selectable>());
+
+        Assert.Equal(1, game.Count("fur"));
+        Assert.Empty(game.Player.Data.pets);
+    }
+
+    [Fact]
     public void A_dying_creature_can_be_neither_taken_nor_tamed()
     {
         using var game = Playtest.InYard(Yard.Place("creatures/hen", 2, 0) + Yard.Place("creatures/fox", -2, 0));
