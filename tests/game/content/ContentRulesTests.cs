@@ -48,6 +48,23 @@ public sealed class ContentRulesTests : IDisposable
     }
 
     [Fact]
+    public void Every_component_of_the_game_is_used_by_content_or_made_at_run_time()
+    {
+        string[] madeAtRunTime =
+        [
+            "BiomeZone", "BiomeGenerator", "CustomCharacterAnimatorEvents", "CharacterAnimatorEvents",
+            "CharacterAttachments", "CharacterFootIK", "CharacterHandIK", "CharacterHeadTrack",
+            "HPCursor", "HPHeadTrack", "HPProximity", "LoomworkStandaloneInputModule",
+        ];
+        var used = Census.OfAllContent().All<Component>().Select(component => component.GetType()).ToHashSet();
+        var unused = typeof(TheGame).Assembly.GetTypes()
+            .Where(type => type.IsSubclassOf(typeof(Component)) && !type.IsAbstract && !used.Any(type.IsAssignableFrom))
+            .Where(type => type.BaseType?.Name.StartsWith("Singleton") != true);
+
+        Assert.Empty(unused.Select(type => type.Name).Except(madeAtRunTime));
+    }
+
+    [Fact]
     public void Definitions_are_complete()
     {
         var all = Content.All<CraftData>();

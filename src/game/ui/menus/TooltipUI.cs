@@ -58,7 +58,8 @@ public class TooltipUI : UIPanel
         // What was clicked counts as hovered until the next click, also when a mouse has long moved on.
         PlayerControlsMouse mouse = PlayerControlsMouse.Get();
         if (target.IsDestroyed || !target.IsHovered()
-            || mouse.IsMovingMouse(MovingSeconds) || !mouse.IsPointingAt(target))
+            || mouse.IsMovingMouse(MovingSeconds) || !mouse.IsPointingAt(target)
+            || ActionSelector.GetAll().Exists(static menu => menu.IsVisible()))
             Hide();
     }
 
