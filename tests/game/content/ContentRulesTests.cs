@@ -61,7 +61,8 @@ public sealed class ContentRulesTests : IDisposable
             .Where(type => type.IsSubclassOf(typeof(Component)) && !type.IsAbstract && !used.Any(type.IsAssignableFrom))
             .Where(type => type.BaseType?.Name.StartsWith("Singleton") != true);
 
-        Assert.Empty(unused.Select(type => type.Name).Except(madeAtRunTime));
+        // The game has no web site for that button to open.
+        Assert.Equal([nameof(WebView)], unused.Select(type => type.Name).Except(madeAtRunTime));
     }
 
     [Fact]

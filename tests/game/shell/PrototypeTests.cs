@@ -100,6 +100,20 @@ public sealed class PrototypeTests : IDisposable
         Assert.True(Player.Exists());
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_button_and_the_gateway_lead_into_the_vale(bool byButton)
+    {
+        if (byButton)
+            game.ClickWidget("Hud/Onward");
+        else
+            StandAt(Scenes.FindNamed("Gateway")!.Position);
+
+        game.AwaitWorld();
+        Assert.Null(GameManager.Instance);
+    }
+
     private void Visit()
     {
         game.ClickWidget("More/Prototype");

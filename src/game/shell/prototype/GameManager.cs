@@ -27,9 +27,9 @@ public class PrototypeExit : Behaviour
 {
     public string titleScene = "title";
 
-    public void Leave() => GoTo(titleScene);
+    public void Leave() => Scenes.Load(titleScene);
 
-    public void Restart() => GoTo(Scenes.Active.Name);
+    public void Restart() => Scenes.Load(Scenes.Active.Name);
 
     protected override void OnFrame()
     {
@@ -37,10 +37,9 @@ public class PrototypeExit : Behaviour
             Leave();
     }
 
-    private static void GoTo(string scene)
+    protected override void OnDestroyed()
     {
-        GameManager.Instance?.Owner.DestroyLater();
+        GameManager.Instance?.Owner.DestroyNow();
         (Cursor.Lock, Cursor.Visible) = (CursorLock.None, true);
-        Scenes.Load(scene);
     }
 }
