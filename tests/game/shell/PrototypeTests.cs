@@ -106,7 +106,7 @@ public sealed class PrototypeTests : IDisposable
     public void The_button_and_the_gateway_lead_into_the_vale(bool byButton)
     {
         if (byButton)
-            game.ClickWidget("Hud/Onward");
+            game.ClickWidget("Onward");
         else
             StandAt(Scenes.FindNamed("Gateway")!.Position);
 
