@@ -12,6 +12,9 @@ internal static class Grain
     /// <summary>The farthest, in metres, that a point lies from its facet's middle along an axis.</summary>
     public const float FacetReach = 1.5f;
 
+    /// <summary>Metres that divide both the span and the side of a land map's texel.</summary>
+    private const float MiddleStep = 0.25f;
+
     private const int Size = 512;
     private const int Cells = 16;
 
@@ -52,7 +55,10 @@ internal static class Grain
     private static void PaintFacet(byte[] pixels, Vector2 a, Vector2 b, Vector2 c, float tone)
     {
         Vector2 min = Vector2.Min(a, Vector2.Min(b, c)), max = Vector2.Max(a, Vector2.Max(b, c));
-        Vector2 middle = (a + b + c) / 3f;
+
+        // Kept clear of the land map's texel edges, or rounding would stripe the facet with two texels' colours.
+        const float step = MiddleStep * Size / Span;
+        Vector2 middle = (Vector2.Truncate((a + b + c) / 3f / step) + new Vector2(0.5f)) * step;
         for (int y = (int)min.Y; y <= max.Y; y++)
         {
             for (int x = (int)min.X; x <= max.X; x++)

@@ -33,7 +33,7 @@ void main()
     vec3 sight = subject - eye;
     float along = dot(world - eye, sight) / dot(sight, sight);
     float off = distance(world, eye + sight * along) / max(along, 0.05);
-    float inFront = smoothstep(0.0, 1.2, (1.0 - along) * length(sight));
+    float inFront = smoothstep(0.0, 0.8, dot(subject.xz - world.xz, sight.xz) / max(length(sight.xz), 0.01));
     float above = smoothstep(-0.2, 0.7, world.y - subject.y);
     pixel.a *= 1.0 - 0.9 * inFront * above * smoothstep(PEEPHOLE_RADIUS, PEEPHOLE_RADIUS * 0.7, off);
 #endif

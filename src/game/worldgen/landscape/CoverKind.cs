@@ -51,6 +51,9 @@ public class CoverKind
         if (fromShore < offshore.X || fromShore > offshore.Y || Scramble.Smooth(place.XZ / BedSize, salt + 3) > share)
             return null;
 
+        if (BareGround.Covers(place))
+            return null;
+
         Model model = models[(int)(Chance(4) * models.Length)];
         return new Sprig(model, place, MathF.Tau * Chance(5), scale * (0.75f + 0.5f * Chance(6)));
 
