@@ -9,6 +9,10 @@ internal static unsafe class Display
 {
     private const ConfigFlags Plain = ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow;
 
+    // No display; no GL; too old a GL; no pixel format that will do.
+    private static readonly string[] FatalWarnings =
+        ["GLFW: Failed to initialize", "GLFW: Error: 65542", "GLFW: Error: 65543", "GLFW: Error: 65545"];
+
     /// <summary>Returns whether the window is drawn by the processor, for want of a graphics card.</summary>
     public static bool Open(string title, int width, int height)
     {
@@ -37,8 +41,8 @@ internal static unsafe class Display
     private static void OnRaylibWarning(int level, sbyte* format, sbyte* arguments)
     {
         // Raylib carries on after failing to make a window, and crashes; its warning is the only place to stop.
-        string text = new(format);
-        if (text.StartsWith("GLFW: Failed to initialize", StringComparison.Ordinal))
+        string text = Logging.GetLogMessage((nint)format, (nint)arguments);
+        if (FatalWarnings.Any(fatal => text.StartsWith(fatal, StringComparison.Ordinal)))
         {
             Console.Error.WriteLine("Thornvale cannot open its window: it needs a display with OpenGL 3.3.");
             Environment.Exit(1);

@@ -43,7 +43,6 @@ public sealed class GameWindow : IDisposable
     /// <summary>One frame that counts as <paramref name="seconds"/> long, shown without waiting.</summary>
     public void Step(float seconds)
     {
-        Raylib.PollInputEvents();
         devices.Poll();
         FrameLoop.Step(seconds, draw);
         Raylib.SwapScreenBuffer();

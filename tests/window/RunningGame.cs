@@ -18,11 +18,8 @@ public sealed class RunningGame : IDisposable
         process = Process.Start(new ProcessStartInfo("dotnet", [ProgramPath])
         {
             Environment = { ["XDG_DATA_HOME"] = dataHome },
-            RedirectStandardError = true,
         })!;
 
-        // Without a sound card, the system's sound library complains at length.
-        process.BeginErrorReadLine();
 
         try
         {
@@ -68,7 +65,7 @@ public sealed class RunningGame : IDisposable
 
     /// <param name="pixel">As the game counts, with y up.</param>
     public void Click(Vector2 pixel) => Run("xdotool",
-        $"mousemove --window {window} {(int)pixel.X} {Screen.Height - (int)pixel.Y} sleep 0.1 mousedown 1 sleep 0.3 mouseup 1");
+        $"mousemove --window {window} {(int)pixel.X} {Screen.Height - (int)pixel.Y} sleep 0.1 click 1 sleep 0.3");
 
     public void Hold(string key, float seconds = 0.1f) => Run("xdotool", $"keydown {key} sleep {seconds} keyup {key}");
 

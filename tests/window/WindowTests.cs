@@ -69,15 +69,18 @@ public sealed class WindowTests
         Assert.Equal([2, 2, 0, 0, 0, 1, 0], greens);
     }
 
-    [Fact]
-    public void WithoutADisplayTheGameSaysSoInOneLineAndFails()
+    [Theory]
+    [InlineData("DISPLAY", "")]
+    [InlineData("MESA_GL_VERSION_OVERRIDE", "2.1")]
+    public void WithoutADisplayOrItsGLTheGameSaysSoInOneLineAndFails(string variable, string value)
     {
         if (!OperatingSystem.IsLinux())
             return;
 
+        using var display = new VirtualDisplay(always: true);
         var start = new ProcessStartInfo("dotnet", [typeof(GameWindow).Assembly.Location]);
         start.RedirectStandardError = true;
-        start.Environment["DISPLAY"] = "";
+        start.Environment[variable] = value;
         using var game = Process.Start(start)!;
         string said = game.StandardError.ReadToEnd();
         game.WaitForExit();

@@ -13,11 +13,13 @@ public sealed class InputDevices
         [(Key.MouseLeft, MouseButton.Left), (Key.MouseRight, MouseButton.Right), (Key.MouseMiddle, MouseButton.Middle)];
 
     private readonly HashSet<Key> held = [];
+    private readonly HashSet<Key> tapped = [];
     private (bool Locked, bool Visible) cursor = (false, true);
 
     /// <summary>Call once before each frame.</summary>
     public void Poll()
     {
+        PollEvents();
         Screen.Resize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         PollKeys();
         PollMouse();
@@ -30,6 +32,31 @@ public sealed class InputDevices
         >= Key.Digit0 and <= Key.Digit9 => (KeyboardKey)key,
         _ => Enum.TryParse(key.ToString(), out KeyboardKey same) ? same : KeyboardKey.Null,
     };
+
+    private static unsafe void MarkAsTouched(MouseButton button, bool touched)
+    {
+        const uint TouchUp = 14, TouchDown = 15;
+        var touch = new AutomationEvent { Type = touched ? TouchDown : TouchUp };
+        touch.Params[0] = (int)button;
+        Raylib.PlayAutomationEvent(touch);
+    }
+
+    /// <summary>
+    /// Raylib keeps only a button's last state, and so loses a click that is over within a frame, such as a tap on a
+    /// touch pad. But a touch reads as a held button until a real release comes: if ours is gone, there was a click.
+    /// </summary>
+    private void PollEvents()
+    {
+        foreach (var (_, device) in Buttons)
+            MarkAsTouched(device, true);
+        Raylib.PollInputEvents();
+        foreach (var (key, device) in Buttons)
+        {
+            if (!Raylib.IsMouseButtonDown(device))
+                tapped.Add(key);
+            MarkAsTouched(device, false);
+        }
+    }
 
     private void PollKeys()
     {
@@ -58,7 +85,11 @@ public sealed class InputDevices
         InputFeed.MoveMouse(pixel with { Y = Screen.Height - pixel.Y });
         InputFeed.TurnWheel(Raylib.GetMouseWheelMoveV().Y);
         foreach (var (key, device) in Buttons)
+        {
+            if (tapped.Remove(key))
+                Report(key, down: true);
             Report(key, Raylib.IsMouseButtonDown(device));
+        }
     }
 
     private void Report(Key key, bool down)

@@ -27,8 +27,15 @@ public sealed unsafe class Speakers : ISoundDevice, IDisposable
     /// <summary>None when the machine has no sound device; the game then runs silently.</summary>
     public static Speakers? Open()
     {
+        HushSystemLibrary();
+        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         Raylib.InitAudioDevice();
-        return Raylib.IsAudioDeviceReady() ? new Speakers() : null;
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        if (Raylib.IsAudioDeviceReady())
+            return new Speakers();
+
+        Log.Info("There is no sound device.");
+        return null;
     }
 
     public void Present(ReadOnlySpan<Voice> voices)
@@ -52,6 +59,19 @@ public sealed unsafe class Speakers : ISoundDevice, IDisposable
     {
         Raylib.UnloadAudioStream(stream);
         Raylib.CloseAudioDevice();
+    }
+
+    /// <summary>Without a sound card, Linux's sound library would fill the terminal with complaints.</summary>
+    private static void HushSystemLibrary()
+    {
+        if (NativeLibrary.TryLoad("libasound.so.2", out nint library)
+            && NativeLibrary.TryGetExport(library, "snd_lib_error_set_handler", out nint setHandler))
+        {
+            ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&Ignore);
+        }
+
+        [UnmanagedCallersOnly]
+        static void Ignore() { }
     }
 
     private static Recording Decode(SoundClip clip)
