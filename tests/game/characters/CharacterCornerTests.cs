@@ -38,6 +38,7 @@ public sealed class CharacterCornerTests : IDisposable
 
         yard.Press(Key.Q);
         Assert.Equal(1, yard.Player.characterState.isDashing);
+        Assert.False(yard.TryRunUntil(() => yard.Driver.animator!.StateName == "fall", 1));
     }
 
     [Fact]

@@ -105,6 +105,43 @@ public sealed class LocomotionTests
         Assert.True(Vector3.Distance(stand, scout.Owner.Position) < 0.01f, "still within the outer radius");
     }
 
+    [Theory]
+    [InlineData(CharacterLocomotion.FACE_DIRECTION.CameraDirection, 0)]
+    [InlineData(CharacterLocomotion.FACE_DIRECTION.GroundPlaneCursor, 90)]
+    [InlineData(CharacterLocomotion.FACE_DIRECTION.GroundPlaneCursorDelta, 90)]
+    public void TheCameraOrTheCursorSetsTheFacingWhateverWayThePlayerRuns(
+        CharacterLocomotion.FACE_DIRECTION facing, float yaw)
+    {
+        using var yard = new CharacterYard();
+        yard.Locomotion.Teleport(Vector3.Zero, Quaternion.FromYaw(200));
+        yard.MoveMouse(CharacterYard.PixelOf(Vector3.Zero));
+        yard.Locomotion.faceDirection = facing;
+        yard.MoveMouse(CharacterYard.PixelOf(Vector3.Right * 4));
+        yard.Hold(Key.A, 1);
+
+        Assert.True(yard.Place.X < -2);
+        Assert.Equal(0, Maths.AngleBetween(yaw, yard.Player.Owner.Rotation.Euler.Y), 1f);
+    }
+
+    [Fact]
+    public void AKeyCallsOffACancelableErrandButOnlyAfterItsDelay()
+    {
+        using var yard = new CharacterYard("""
+            Errand:
+              components:
+                Trigger:
+                  actions: [{ ActionCharacterMoveTo: { target: Player, position: [30, 0, 0], cancelable: true } }]
+            """);
+        yard.Press(Key.E);
+        yard.Run(1);
+        Assert.False(yard.Player.IsControllable());
+
+        yard.Press(Key.E);
+        yard.Run(1);
+        Assert.True(yard.Player.IsControllable());
+        Assert.InRange(yard.Place.X, 4, 8);
+    }
+
     [Fact]
     public void ATeleportWithARotationTurnsWithoutSettingOff()
     {

@@ -125,7 +125,7 @@ public abstract partial class ILocomotionSystem
         var fall = Vector3.Up * characterLocomotion.verticalSpeed * Clock.Delta;
         if (rootMove != null)
         {
-            Controller.Move(Body.DirectionToWorld(rootMove.Advance()) + fall * rootMove.Gravity);
+            Controller.Move(Body.DirectionToWorld(rootMove.UpdateRootMovement()) + fall * rootMove.rootMoveGravity);
         }
         else if (isDashing)
         {

@@ -154,6 +154,33 @@ public sealed class PlayerAnimationTests : IDisposable
     }
 
     [Fact]
+    public void OnALadderTheLimbsMoveOnlyWhileThePlayerClimbs()
+    {
+        var ladder = Content.Load<Template>("built/ladder").Create(Vector3.Forward).Require<Ladder>();
+        ladder.ClimbLadder(game.Player);
+        InputFeed.Press(Key.W);
+        game.Run(0.5f);
+        Assert.True(FootMoves());
+
+        InputFeed.Release(Key.W);
+        game.Step(3);
+        Assert.Equal(("climb", false), (Model.StateName, FootMoves()));
+    }
+
+    [Fact]
+    public void TheRiderRisesInTheSaddleOnlyWhileTheHorseRuns()
+    {
+        var horse = Content.Load<Template>("creatures/horse").Create(Vector3.Right * 3).Require<AnimalRide>();
+        game.Step(2);
+        game.Player.Riding!.RideAnimal(horse);
+        game.Hold(Key.W, 1);
+        Assert.Equal("ride", Model.StateName);
+
+        game.Run(2);
+        Assert.Equal("saddled", Model.StateName);
+    }
+
+    [Fact]
     public void TheDeadLieDown()
     {
         game.Player.Combat.Kill();
