@@ -26,6 +26,62 @@ public sealed class LifecycleTests : IDisposable
     }
 
     [Fact]
+    public void What_is_made_inside_a_wake_up_wakes_at_once_and_may_switch_itself_off_in_its_first_frame()
+    {
+        var maker = new SceneObject("Maker");
+        Probe.On(maker, hook =>
+        {
+            if (hook == "wake")
+                Probe.On(new SceneObject("Made"));
+            else if (hook == "first")
+                maker.SetActive(false);
+        });
+        host.Step();
+
+        Assert.Equal(
+            "Maker.wake Made.wake Made.on Maker.on Made.first Maker.first Maker.off Made.frame", Probe.Take());
+    }
+
+    [Fact]
+    public void A_frame_goes_through_its_phases_in_order_with_first_frames_between_them()
+    {
+        Content.Define("scenes/next", "objects: { Next: { components: { Probe: {} } } }");
+        var phases = new SceneObject("Phases").Add<Phases>();
+        phases.StartRoutine(Steps());
+        Probe.On(new SceneObject("Doomed")).DestroyLater();
+        Scenes.Load("next");
+        Probe.Take();
+
+        FrameLoop.Step(2.5f * Clock.PhysicsStep, draw: () => Probe.Diary.Add("draw"));
+
+        Assert.Equal(
+            "Doomed.first physics physics frame Doomed.frame routine Late.wake Late.on Late.first after draw end "
+            + "Doomed.off Doomed.destroyed(Requested) Late.off Late.destroyed(SceneUnload) Next.wake Next.on",
+            Probe.Take());
+
+        static IEnumerator Steps()
+        {
+            yield return null;
+            Probe.Diary.Add("routine");
+            Probe.On(new SceneObject("Late"));
+            yield return Wait.EndOfFrame;
+            Probe.Diary.Add("end");
+        }
+    }
+
+    [Fact]
+    public void A_scene_that_cannot_be_read_leaves_the_old_one_standing()
+    {
+        var old = new SceneObject("Old");
+        Content.Define("scenes/broken", "objects: { Thing: { components: { Prob: {} } } }");
+        var load = Scenes.Load("broken");
+        host.Step();
+
+        host.ClaimError("content/scenes/broken.yaml:1");
+        Assert.True(load.IsDone && old.IsActive);
+    }
+
+    [Fact]
     public void A_copy_is_placed_and_configured_before_it_wakes()
     {
         Content.Define("thing", "components: { Probe: {} }");
@@ -123,5 +179,14 @@ public sealed class LifecycleTests : IDisposable
 
         parent.Rotation = Quaternion.Identity;
         Assert.True(Vector3.Distance(new Vector3(0, 1, 2), child.Position) < 1e-5f);
+    }
+
+    private sealed class Phases : Behaviour
+    {
+        protected override void OnPhysicsStep() => Probe.Diary.Add("physics");
+
+        protected override void OnFrame() => Probe.Diary.Add("frame");
+
+        protected override void AfterFrame() => Probe.Diary.Add("after");
     }
 }
