@@ -12,8 +12,6 @@ public static class Keyboard
     /// <summary>Some key or mouse button went down in this frame.</summary>
     public static bool AnyPressed => Pressed.Count > 0;
 
-    public static bool AnyDown => Held.Count > 0;
-
     /// <summary>The characters typed in this frame.</summary>
     public static string Typed { get; internal set; } = "";
 
@@ -22,12 +20,6 @@ public static class Keyboard
     public static bool WasPressed(Key key) => Pressed.Contains(key) && !IsTaken(key);
 
     public static bool WasReleased(Key key) => Released.Contains(key) && !IsTaken(key);
-
-    /// <summary>The key for a name such as "1", "e" or "space"; <see cref="Key.None"/> when there is none.</summary>
-    public static Key Named(string name) =>
-        name is [>= '0' and <= '9' and var digit] ? (Key)digit
-        : Enum.TryParse(name, ignoreCase: true, out Key key) ? key
-        : Key.None;
 
     /// <summary>-1, 0 or 1 from a pair of held keys.</summary>
     public static float Axis(Key negative, Key positive) => (IsDown(positive) ? 1 : 0) - (IsDown(negative) ? 1 : 0);

@@ -28,9 +28,6 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     /// <summary>Blends from a to b, with <paramref name="t"/> held to 0..1.</summary>
     public static Color Mix(Color a, Color b, float t) => From(Vector4.Lerp(a.Rgba, b.Rgba, Maths.Clamp01(t)));
 
-    /// <summary>Brighter or darker, with the same alpha.</summary>
-    public Color Scaled(float factor) => new(R * factor, G * factor, B * factor, A);
-
     [ContentReader]
     private static Color Read(ContentNode node)
     {

@@ -6,10 +6,6 @@ namespace Thornvale.Host;
 /// </summary>
 public sealed class Curve(params Curve.Key[] keys) : IShared
 {
-    public IReadOnlyList<Key> Keys => keys;
-
-    public float Duration => keys.Length == 0 ? 0 : keys[^1].Time;
-
     public static Curve Line(float fromTime, float fromValue, float toTime, float toValue) =>
         new(new Key(fromTime, fromValue), new Key(toTime, toValue));
 

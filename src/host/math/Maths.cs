@@ -53,9 +53,6 @@ public static class Maths
         return wrapped >= length || wrapped < 0 ? 0 : wrapped;
     }
 
-    /// <summary>Runs from 0 to length and back again as the value grows.</summary>
-    public static float Bounce(float value, float length) => length - MathF.Abs(Wrap(value, 2 * length) - length);
-
     /// <summary>The shortest turn from one angle to another, -180 to 180.</summary>
     public static float AngleBetween(float from, float to)
     {
@@ -64,9 +61,6 @@ public static class Maths
     }
 
     public static float MixAngle(float a, float b, float t) => a + AngleBetween(a, b) * Clamp01(t);
-
-    public static float ApproachAngle(float current, float target, float step) =>
-        Approach(current, current + AngleBetween(current, target), step);
 
     /// <summary>
     /// One step of a critically damped spring that covers most of the way in <paramref name="smoothTime"/> seconds and

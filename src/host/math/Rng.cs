@@ -9,8 +9,6 @@ public static class Rng
     /// <summary>0 to 1, both included.</summary>
     public static float Value => Sequence.Value;
 
-    public static Vector2 InCircle => Sequence.InCircle;
-
     public static Vector3 InSphere => Sequence.InSphere;
 
     private static RandomSequence Sequence => sequence ??= new RandomSequence(0);

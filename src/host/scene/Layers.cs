@@ -24,9 +24,6 @@ public static class Layers
         ["Water Obstacle"] = WaterObstacle,
     };
 
-    /// <summary>The layer of that name, or -1.</summary>
-    public static int Named(string name) => Numbers.GetValueOrDefault(name, -1);
-
     internal static int Read(ContentNode node) =>
         int.TryParse(node.Text, out int layer) && layer is >= 0 and < 32 ? layer
         : Numbers.TryGetValue(node.Text, out layer) ? layer

@@ -92,14 +92,6 @@ public sealed partial class SceneObject
             Rotation = Quaternion.LookAlong(point - Position);
     }
 
-    /// <summary>Swings the object about an axis through <paramref name="pivot"/>, turning it as it goes.</summary>
-    public void Orbit(Vector3 pivot, Vector3 axis, float degrees)
-    {
-        var turn = Quaternion.About(axis, degrees);
-        Position = pivot + turn * (Position - pivot);
-        Rotation = turn * Rotation;
-    }
-
     internal void RefreshWorld()
     {
         if (!stale)

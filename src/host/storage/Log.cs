@@ -71,7 +71,7 @@ public static class Log
         try
         {
             if (++lines <= MostLinesInFile)
-                file?.WriteLine($"{DateTime.Now:HH:mm:ss} {entry}");
+                file?.WriteLine($"{Clock.Calendar:HH:mm:ss} {entry}");
         }
         catch (IOException)
         {

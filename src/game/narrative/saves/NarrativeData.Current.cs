@@ -50,7 +50,7 @@ public partial class NarrativeData
         if (record == null || string.IsNullOrWhiteSpace(name))
             return;
 
-        (record.filename, record.last_save, record.version) = (name, DateTime.Now, App.Version);
+        (record.filename, record.last_save, record.version) = (name, Clock.Calendar, App.Version);
         (file_loaded, narrative_data) = (name, record);
         if (SaveSystem.SaveFile(name, record))
             SaveSystem.SetLastSave(name);

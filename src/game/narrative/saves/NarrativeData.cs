@@ -6,7 +6,7 @@ public partial class NarrativeData(string name)
 {
     public string filename = name;
     public string version = App.Version;
-    public DateTime last_save = DateTime.Now;
+    public DateTime last_save = Clock.Calendar;
     public List<DialogueMessageData> dialogue_history = [];
     public Dictionary<string, int> trigger_counts = [];
     public Dictionary<string, int> quests_status = [];

@@ -32,7 +32,7 @@ public sealed class SavesData
 
     private void OnSave(int profile)
     {
-        profiles[profile] = new Profile { date = DateTime.Now.ToString(CultureInfo.InvariantCulture) };
+        profiles[profile] = new Profile { date = Clock.Calendar.ToString(CultureInfo.InvariantCulture) };
         RecordStore.Write(Key, profiles.Serialize());
     }
 

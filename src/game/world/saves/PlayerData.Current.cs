@@ -57,7 +57,7 @@ public partial class PlayerData
             return false;
 
         data.filename = filename;
-        data.last_save = DateTime.Now;
+        data.last_save = Clock.Calendar;
         data.version = App.Version;
         file_loaded = filename;
         player_data = data;

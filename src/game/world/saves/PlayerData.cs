@@ -10,7 +10,7 @@ public partial class PlayerData(string name)
 {
     public string filename = name;
     public string version = App.Version;
-    public DateTime last_save = DateTime.Now;
+    public DateTime last_save = Clock.Calendar;
 
     /// <summary>0 until a world has been generated.</summary>
     public int world_seed;

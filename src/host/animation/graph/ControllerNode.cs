@@ -6,7 +6,6 @@ public sealed class ControllerNode : MotionNode
     public ControllerNode(MotionGraph graph, MotionController controller)
         : base(graph)
     {
-        Controller = controller;
         Values = new ParameterValues(controller.Parameters);
         Layers = [.. controller.Layers.Select(layer => new LayerPlayback(layer, graph.Rig, FindClip))];
         graph.Animator.CopyParametersTo(Values);
@@ -14,8 +13,6 @@ public sealed class ControllerNode : MotionNode
         MotionClip FindClip(string name) => controller.FindClip(name, graph.Animator.takes)
             ?? throw new ContentException($"{controller} needs a clip \"{name}\", which {graph.Animator} lacks");
     }
-
-    public MotionController Controller { get; }
 
     /// <summary>The current state of the first layer.</summary>
     public string StateName => Layers[0].Current.Name;

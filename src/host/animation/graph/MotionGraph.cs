@@ -18,8 +18,6 @@ public sealed class MotionGraph
     /// <summary>The node whose pose is shown.</summary>
     public MotionNode? Output { get; set; }
 
-    public int NodeCount => Nodes.Count;
-
     internal List<MotionNode> Nodes { get; } = [];
     internal Rig Rig => Animator.Rig;
     internal ClipEventRouter Events => Animator.Events;

@@ -26,8 +26,6 @@ public abstract class MotionNode
     /// <summary>The mixer that this node feeds, if any.</summary>
     public MixerNode? Consumer { get; internal set; }
 
-    public bool IsRemoved { get; private set; }
-
     /// <summary>The node's share in the final pose, 0 when it does not reach the output.</summary>
     internal float Influence { get; set; }
 
@@ -36,7 +34,6 @@ public abstract class MotionNode
     {
         Consumer?.Disconnect(this);
         Graph.Nodes.Remove(this);
-        IsRemoved = true;
     }
 
     /// <summary>Runs the node's clock, and answers whether its pose may have changed.</summary>

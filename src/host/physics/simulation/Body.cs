@@ -65,8 +65,6 @@ public sealed partial class Body : Component
 
     private bool IsFree => IsRunning && !IsKinematic;
 
-    public void MoveTo(Vector3 position) => Owner.Position = position;
-
     /// <summary>Turns the body over the coming step, smoothly to the eye, whatever axes are frozen.</summary>
     public void TurnTo(Quaternion rotation)
     {

@@ -3,9 +3,6 @@ namespace Thornvale.Host;
 /// <summary>The start and the end of the program.</summary>
 public static class App
 {
-    /// <summary>Raised first when the program ends, before the behaviours' quit hooks.</summary>
-    public static event Action? Quitting;
-
     public static string Version => typeof(App).Assembly.GetName().Version!.ToString(3);
 
     /// <summary>The game has asked to end; whoever drives the frames then calls <see cref="Shutdown"/>.</summary>
@@ -34,7 +31,6 @@ public static class App
             return;
 
         IsQuitting = true;
-        Quitting.RaiseGuarded(listener => listener());
         foreach (var behaviour in Scenes.FindAll<Behaviour>().Where(b => b.IsAwake))
             behaviour.Call(Hooks.Quit);
 

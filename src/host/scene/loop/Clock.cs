@@ -35,6 +35,11 @@ public static class Clock
     /// <summary>The number of frames begun.</summary>
     public static int Frame { get; private set; }
 
+#pragma warning disable RS0030
+    /// <summary>The player's own date and time, for stamping saves and the log. Play must not depend on it.</summary>
+    public static DateTime Calendar => DateTime.Now;
+#pragma warning restore RS0030
+
     internal static double PreciseTime { get; private set; }
 
     internal static double PreciseRealTime { get; private set; }

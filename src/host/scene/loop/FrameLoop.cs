@@ -17,7 +17,6 @@ public static class FrameLoop
             Phase(Simulation.BeforeStep);
             Phase(Scheduler.RunPhysicsStep);
             Phase(Simulation.Step);
-            Phase(static () => RoutineRunner.Resume(RoutinePhase.PhysicsStep));
         }
 
         Phase(Simulation.Interpolate);

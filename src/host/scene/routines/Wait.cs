@@ -7,10 +7,7 @@ namespace Thornvale.Host;
 public abstract class Wait
 {
     /// <summary>Resumes after this frame is drawn.</summary>
-    public static Wait EndOfFrame { get; } = new Moment(RoutinePhase.EndOfFrame);
-
-    /// <summary>Resumes after the next physics step.</summary>
-    public static Wait PhysicsStep { get; } = new Moment(RoutinePhase.PhysicsStep);
+    public static Wait EndOfFrame { get; } = new FrameEnd();
 
     public abstract bool IsDone { get; }
 
@@ -29,11 +26,11 @@ public abstract class Wait
 
     public static Wait While(Func<bool> test) => new Test(test, false);
 
-    private sealed class Moment(RoutinePhase phase) : Wait
+    private sealed class FrameEnd : Wait
     {
         public override bool IsDone => true;
 
-        internal override RoutinePhase Phase => phase;
+        internal override RoutinePhase Phase => RoutinePhase.EndOfFrame;
 
         internal override bool CanBeSkipped => false;
     }
@@ -54,6 +51,5 @@ public abstract class Wait
 internal enum RoutinePhase
 {
     Frame,
-    PhysicsStep,
     EndOfFrame,
 }
