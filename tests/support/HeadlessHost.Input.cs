@@ -26,7 +26,9 @@ public partial class HeadlessHost
         Press(button);
     }
 
-    /// <summary>Presses, moves over a third of a second, rests for <paramref name="holdSeconds"/> and releases.</summary>
+    /// <summary>
+    /// Presses, moves over a third of a second, rests for <paramref name="holdSeconds"/> and releases.
+    /// </summary>
     public void Drag(Vector2 from, Vector2 to, Key button = Key.MouseLeft, float holdSeconds = 0)
     {
         const int Moves = 20;

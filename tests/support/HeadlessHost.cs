@@ -66,7 +66,8 @@ public partial class HeadlessHost : IDisposable
         [CallerArgumentExpression(nameof(done))] string what = "")
     {
         if (!TryRunUntil(done, seconds))
-            throw new TimeoutException($"Not within {seconds} s: {what}\n{string.Join('\n', unclaimedErrors.Distinct().Take(3))}");
+            throw new TimeoutException(
+                $"Not within {seconds} s: {what}\n{string.Join('\n', unclaimedErrors.Distinct().Take(3))}");
     }
 
     public bool TryRunUntil(Func<bool> done, float seconds)

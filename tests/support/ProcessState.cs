@@ -25,7 +25,8 @@ public static class ProcessState
         .Where(type => type.Assembly.GetName().Name is "Thornvale.Host" or "Thornvale.Game")
         .Where(type => !type.FullName!.Contains('<') && !type.ContainsGenericParameters)
         .SelectMany(SelfAndBases)
-        .Where(type => ContentTypes.Assemblies.Contains(type.Assembly) && !type.IsDefined(typeof(KeptForProcessAttribute), false))
+        .Where(type => ContentTypes.Assemblies.Contains(type.Assembly)
+            && !type.IsDefined(typeof(KeptForProcessAttribute), false))
         .Distinct();
 
     // A generic base has statics of its own for each class that closes it.
@@ -35,7 +36,8 @@ public static class ProcessState
     private static IEnumerable<FieldInfo> FieldsOf(Type type)
     {
         RuntimeHelpers.RunClassConstructor(type.TypeHandle);
-        return type.GetFields(Statics).Where(field => !field.IsLiteral && !field.IsDefined(typeof(KeptForProcessAttribute)));
+        return type.GetFields(Statics)
+            .Where(field => !field.IsLiteral && !field.IsDefined(typeof(KeptForProcessAttribute)));
     }
 
     private static IEnumerable<Action> Remember(FieldInfo field)
@@ -48,7 +50,8 @@ public static class ProcessState
         if (type is not { IsClass: true } || type.GetProperty("Count")?.GetValue(first) is > 0)
             yield break;
 
-        if (type.GetMethod("Clear", BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic, []) is { } clear)
+        if (type.GetMethod("Clear", BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic, [])
+            is { } clear)
             yield return () => clear.Invoke(first, null);
     }
 }

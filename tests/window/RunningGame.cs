@@ -3,7 +3,9 @@ using System.Runtime.CompilerServices;
 
 namespace Thornvale.Window.Tests;
 
-/// <summary>The real program in a process of its own, worked from outside with xdotool and watched through its files.</summary>
+/// <summary>
+/// The real program in a process of its own, worked from outside with xdotool and watched through its files.
+/// </summary>
 public sealed class RunningGame : IDisposable
 {
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(4);
@@ -34,7 +36,9 @@ public sealed class RunningGame : IDisposable
         }
     }
 
-    /// <summary>The program's own build, in the tests' configuration; the copy here would take in their assemblies.</summary>
+    /// <summary>
+    /// The program's own build, in the tests' configuration; the copy here would take in their assemblies.
+    /// </summary>
     private static string ProgramPath => typeof(GameWindow).Assembly.Location
         .Replace(typeof(RunningGame).Assembly.GetName().Name!, "Thornvale.Desktop");
 
@@ -53,8 +57,9 @@ public sealed class RunningGame : IDisposable
         return reader.ReadToEnd();
     }
 
-    /// <summary>A game that is short of time misses clicks, so <paramref name="attempt"/> is made until it shows.</summary>
-    public void Await(Func<bool> done, Action? attempt = null, [CallerArgumentExpression(nameof(done))] string what = "")
+    /// <summary>A screen may not be ready for a click, so <paramref name="attempt"/> is made until it shows.</summary>
+    public void Await(
+        Func<bool> done, Action? attempt = null, [CallerArgumentExpression(nameof(done))] string what = "")
     {
         for (var waited = Stopwatch.StartNew(); !done(); Thread.Sleep(100))
         {

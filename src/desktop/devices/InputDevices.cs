@@ -2,7 +2,9 @@ using Raylib_cs;
 
 namespace Thornvale.Desktop;
 
-/// <summary>Reports the window's keyboard and mouse to the host, and gives the cursor the state that the game asks for.</summary>
+/// <summary>
+/// Reports the window's keyboard and mouse to the host, and gives the cursor the state that the game asks for.
+/// </summary>
 public sealed class InputDevices
 {
     private static readonly (Key Key, KeyboardKey Device)[] Keys = [.. Enum.GetValues<Key>()

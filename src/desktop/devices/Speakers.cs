@@ -71,7 +71,8 @@ public sealed unsafe class Speakers : ISoundDevice, IDisposable
         }
 
         [UnmanagedCallersOnly]
-        static void Ignore() { }
+        static void Ignore()
+        { }
     }
 
     private static Recording Decode(SoundClip clip)
@@ -140,7 +141,8 @@ public sealed unsafe class Speakers : ISoundDevice, IDisposable
                 if (position < samples.Length)
                 {
                     int index = (int)position;
-                    sample += gain * float.Lerp(samples[index], samples[(index + 1) % samples.Length], (float)(position - index));
+                    float next = samples[(index + 1) % samples.Length];
+                    sample += gain * float.Lerp(samples[index], next, (float)(position - index));
                     position += step;
                 }
             }

@@ -8,14 +8,18 @@ public sealed class AuthoredAttribute : Attribute;
 [AttributeUsage(AttributeTargets.Field)]
 public sealed class RuntimeAttribute : Attribute;
 
-/// <summary>Names the member that takes the value when content gives this type a text or a list in place of a map.</summary>
+/// <summary>
+/// Names the member that takes the value when content gives this type a text or a list in place of a map.
+/// </summary>
 [AttributeUsage(AttributeTargets.Class | AttributeTargets.Struct)]
 public sealed class ShorthandAttribute(string member) : Attribute
 {
     public string Member { get; } = member;
 }
 
-/// <summary>Marks the static method that reads its type from a <see cref="ContentNode"/>, in place of field binding.</summary>
+/// <summary>
+/// Marks the static method that reads its type from a <see cref="ContentNode"/>, in place of field binding.
+/// </summary>
 [AttributeUsage(AttributeTargets.Method)]
 public sealed class ContentReaderAttribute : Attribute;
 

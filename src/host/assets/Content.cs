@@ -82,6 +82,7 @@ public static class Content
 
     private static Type TypeOf(string id) =>
         IsScene(id) ? typeof(Scene)
-        : Inheritance.Inherited(ContentFiles.Read(id), "asset") is { } name ? ContentTypes.Require(name, typeof(DataAsset))
+        : Inheritance.Inherited(ContentFiles.Read(id), "asset") is { } name
+            ? ContentTypes.Require(name, typeof(DataAsset))
         : typeof(Template);
 }

@@ -3,7 +3,9 @@ namespace Thornvale.Host;
 /// <summary>Authored data that exists once and is compared by identity.</summary>
 public abstract class DataAsset : IShared
 {
-    /// <summary>The file's path under content/, without its ending; empty for an asset written inside another.</summary>
+    /// <summary>
+    /// The file's path under content/, without its ending; empty for an asset written inside another.
+    /// </summary>
     public string AssetPath { get; internal set; } = "";
 
     /// <summary>The last part of <see cref="AssetPath"/>.</summary>

@@ -2,7 +2,9 @@ using System.Runtime.CompilerServices;
 
 namespace Thornvale.Host;
 
-/// <summary>Copies a tree of objects with their authored members. References into the tree follow it to the copy.</summary>
+/// <summary>
+/// Copies a tree of objects with their authored members. References into the tree follow it to the copy.
+/// </summary>
 internal sealed class ObjectCopier
 {
     private readonly Dictionary<Entity, Entity> copies = [];

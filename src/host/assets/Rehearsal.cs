@@ -30,7 +30,8 @@ public static class Rehearsal
             () => _ = ContentTypes.StartMethods,
             () => ContentFiles.ReadAll(),
             () => _ = Model.ReadFile(ContentNode.Of(model, "code", 0)).Takes,
-            () => new HtmlParser().ParseDocument("<!DOCTYPE html><p><a href='#'>A link</a></p>").QuerySelectorAll("p, a[href]"),
+            () => new HtmlParser().ParseDocument("<!DOCTYPE html><p><a href='#'>A link</a></p>")
+                .QuerySelectorAll("p, a[href]"),
             () => SKSvg.CreateFromSvg(Drawing).Dispose(),
             () => SKFontManager.Default.GetFontFamilies(),
         ];

@@ -1,6 +1,8 @@
 namespace Thornvale.Host;
 
-/// <summary>Plays one clip at a time from its object's place. It keeps time by itself, with or without a device.</summary>
+/// <summary>
+/// Plays one clip at a time from its object's place. It keeps time by itself, with or without a device.
+/// </summary>
 public sealed class SoundSource : Component
 {
     private static int plays;

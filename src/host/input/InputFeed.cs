@@ -23,7 +23,8 @@ public static class InputFeed
 
     public static void MoveMouse(Vector2 position) => Reports.Enqueue(new Report(Kind.Move, Amount: position));
 
-    public static void TurnWheel(float notches) => Reports.Enqueue(new Report(Kind.Wheel, Amount: new Vector2(0, notches)));
+    public static void TurnWheel(float notches) =>
+        Reports.Enqueue(new Report(Kind.Wheel, Amount: new Vector2(0, notches)));
 
     public static void Type(string text) => Reports.Enqueue(new Report(Kind.Text, Text: text));
 

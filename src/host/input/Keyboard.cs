@@ -36,7 +36,9 @@ public static class Keyboard
         Typed = "";
     }
 
-    /// <summary>False when the key has changed in this frame already, so that the change must wait for the next.</summary>
+    /// <summary>
+    /// False when the key has changed in this frame already, so that the change must wait for the next.
+    /// </summary>
     internal static bool TryChange(Key key, bool down)
     {
         if (Pressed.Contains(key) || Released.Contains(key))

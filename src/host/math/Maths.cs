@@ -11,7 +11,9 @@ public static class Maths
 
     public static float Clamp01(float value) => Math.Clamp(value, 0, 1);
 
-    /// <summary>Unlike <see cref="Math.Clamp(float, float, float)"/>, this tolerates limits in the wrong order.</summary>
+    /// <summary>
+    /// Unlike <see cref="Math.Clamp(float, float, float)"/>, this tolerates limits in the wrong order.
+    /// </summary>
     public static float Clamp(float value, float min, float max) => value < min ? min : value > max ? max : value;
 
     /// <summary>Blends from a to b, with <paramref name="t"/> held to 0..1.</summary>
@@ -69,7 +71,7 @@ public static class Maths
     public static float Damp(float current, float target, ref float velocity, float smoothTime, float seconds)
     {
         var speed = new Vector3(velocity, 0, 0);
-        float next = Vector3.Damp(new Vector3(current, 0, 0), new Vector3(target, 0, 0), ref speed, smoothTime, seconds).X;
+        float next = Vector3.Damp(Vector3.Right * current, Vector3.Right * target, ref speed, smoothTime, seconds).X;
         velocity = speed.X;
         return next;
     }

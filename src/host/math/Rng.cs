@@ -77,7 +77,9 @@ public static class Rng
     }
 }
 
-/// <summary>A seeded sequence. Decoration keeps one of its own, so that it does not disturb <see cref="Rng"/>.</summary>
+/// <summary>
+/// A seeded sequence. Decoration keeps one of its own, so that it does not disturb <see cref="Rng"/>.
+/// </summary>
 public sealed class RandomSequence(int seed)
 {
     private ulong state = Scramble((uint)seed);

@@ -1,6 +1,8 @@
 namespace Thornvale.Host;
 
-/// <summary>Rotations in degrees. Euler angles apply z (roll), then x (pitch, positive looks down), then y (yaw).</summary>
+/// <summary>
+/// Rotations in degrees. Euler angles apply z (roll), then x (pitch, positive looks down), then y (yaw).
+/// </summary>
 public static class Rotations
 {
     extension(Quaternion q)

@@ -62,7 +62,8 @@ public static class Vectors
             Vector3.Angle(a, b) * Maths.Side(Vector3.Dot(axis, Vector3.Cross(a, b)));
 
         /// <inheritdoc cref="Maths.Damp"/>
-        public static Vector3 Damp(Vector3 current, Vector3 target, ref Vector3 velocity, float smoothTime, float seconds)
+        public static Vector3 Damp(
+            Vector3 current, Vector3 target, ref Vector3 velocity, float smoothTime, float seconds)
         {
             if (seconds <= 0)
                 return current;

@@ -1,6 +1,8 @@
 namespace Thornvale.Host;
 
-/// <summary>A component with a part in the frame loop: the base of the game's scripts. Unused hooks cost nothing.</summary>
+/// <summary>
+/// A component with a part in the frame loop: the base of the game's scripts. Unused hooks cost nothing.
+/// </summary>
 public abstract class Behaviour : Component
 {
     private List<Routine>? routines;

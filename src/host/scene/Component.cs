@@ -28,7 +28,9 @@ public abstract class Component : Entity
 
     public bool IsAwake { get; private set; }
 
-    /// <summary>Why this is being destroyed; for use in <see cref="OnDeactivate"/> and <see cref="OnDestroyed"/>.</summary>
+    /// <summary>
+    /// Why this is being destroyed; for use in <see cref="OnDeactivate"/> and <see cref="OnDestroyed"/>.
+    /// </summary>
     public DestroyCause? DestroyCause { get; private set; }
 
     /// <summary>The first component of the type on the same object.</summary>

@@ -25,7 +25,9 @@ public static class Existence
     public static bool Exists([NotNullWhen(true)] this object? reference) =>
         reference is not (null or Entity { IsDestroyed: true });
 
-    /// <summary>The reference while it <see cref="Exists"/>, else null; for use before <c>?.</c> and <c>??</c>.</summary>
+    /// <summary>
+    /// The reference while it <see cref="Exists"/>, else null; for use before <c>?.</c> and <c>??</c>.
+    /// </summary>
     public static T? IfExists<T>(this T? reference) where T : class => reference.Exists() ? reference : null;
 }
 

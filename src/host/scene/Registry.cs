@@ -37,7 +37,8 @@ public sealed class Registry<T> : List<T> where T : Component
     public int CountInRange(Vector3 position, float range, Func<T, bool>? accepts = null) =>
         CountInRange(position, range, accepts, static (item, test) => test?.Invoke(item) ?? true);
 
-    public int CountInRange<TArgument>(Vector3 position, float range, TArgument argument, Func<T, TArgument, bool> accepts)
+    public int CountInRange<TArgument>(
+        Vector3 position, float range, TArgument argument, Func<T, TArgument, bool> accepts)
     {
         int count = 0;
         foreach (var item in this)

@@ -39,7 +39,9 @@ public sealed class Listener : ISelfChecking
 {
     public SceneObject target = null!;
 
-    /// <summary>A public method or property of one of the target's components, or a method of the object itself.</summary>
+    /// <summary>
+    /// A public method or property of one of the target's components, or a method of the object itself.
+    /// </summary>
     public string call = "";
 
     /// <summary>The argument. Without it a method that takes one is given the event's.</summary>

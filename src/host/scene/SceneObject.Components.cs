@@ -6,7 +6,9 @@ public sealed partial class SceneObject
 
     public ListView<Component> Components => new(components);
 
-    /// <summary>Adds a component, which wakes at once on an active object, after <paramref name="configure"/>.</summary>
+    /// <summary>
+    /// Adds a component, which wakes at once on an active object, after <paramref name="configure"/>.
+    /// </summary>
     public T Add<T>(Action<T>? configure = null) where T : Component, new()
     {
         var component = new T();
@@ -93,7 +95,8 @@ public sealed partial class SceneObject
     /// Calls every woken component that implements <typeparamref name="TListener"/>, enabled or not, while the object
     /// is active. A listener's failure is logged and stops no other.
     /// </summary>
-    public void Tell<TListener, TArgument>(TArgument argument, Action<TListener, TArgument> call) where TListener : class
+    public void Tell<TListener, TArgument>(TArgument argument, Action<TListener, TArgument> call)
+        where TListener : class
     {
         for (int i = 0; i < components.Count && IsActive; i++)
         {

@@ -46,7 +46,9 @@ public sealed partial class SceneObject
         set => LocalRotation = (Parent == null ? value : Parent.Rotation.Inverted * value).Normalized;
     }
 
-    /// <summary>The product of the local scales down to this object; exact unless an unevenly scaled parent skews it.</summary>
+    /// <summary>
+    /// The product of the local scales down to this object; exact unless an unevenly scaled parent skews it.
+    /// </summary>
     public Vector3 Scale
     {
         get

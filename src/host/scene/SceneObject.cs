@@ -62,9 +62,9 @@ public sealed partial class SceneObject : Entity
     }
 
     /// <summary>
-    /// Copies this object and all below it into the active scene, or under <paramref name="parent"/>. Without a position
-    /// and rotation (in world space) the copy takes this one's local ones. <paramref name="configure"/> runs before the
-    /// copy wakes.
+    /// Copies this object and all below it into the active scene, or under <paramref name="parent"/>. Without a
+    /// position and rotation (in world space) the copy takes this one's local ones. <paramref name="configure"/> runs
+    /// before the copy wakes.
     /// </summary>
     public SceneObject Copy(
         Vector3? position = null,
@@ -115,7 +115,9 @@ public sealed partial class SceneObject : Entity
         Scratch<Component>.Return(changed);
     }
 
-    /// <summary>Every hook runs while all the doomed objects can still be reached; only then do they go missing.</summary>
+    /// <summary>
+    /// Every hook runs while all the doomed objects can still be reached; only then do they go missing.
+    /// </summary>
     internal static void Destroy(ReadOnlySpan<SceneObject> roots, DestroyCause cause)
     {
         var doomed = Scratch<SceneObject>.Rent();

@@ -7,7 +7,9 @@ public static class Scenes
     private static readonly List<SceneChange> Changes = [];
     private static Scene? kept;
 
-    /// <summary>Raised after a scene's wake-ups and before its first frames; the flag is true for an additive load.</summary>
+    /// <summary>
+    /// Raised after a scene's wake-ups and before its first frames; the flag is true for an additive load.
+    /// </summary>
     public static event Action<Scene, bool>? Loaded;
 
     public static event Action<Scene>? Unloaded;

@@ -1,6 +1,8 @@
 namespace Thornvale.Host;
 
-/// <summary>Named events that anything can emit and listen to, with named slots for the data that goes with them.</summary>
+/// <summary>
+/// Named events that anything can emit and listen to, with named slots for the data that goes with them.
+/// </summary>
 public static class EventBus
 {
     private static readonly Dictionary<string, Action?> Listeners = [];
@@ -13,7 +15,8 @@ public static class EventBus
         Listeners[name] = Listeners.GetValueOrDefault(name) - listener;
 
     /// <summary>Calls those who listen at this moment, in the order they began.</summary>
-    public static void Emit(string name) => Listeners.GetValueOrDefault(name).RaiseGuarded(static listener => listener());
+    public static void Emit(string name) =>
+        Listeners.GetValueOrDefault(name).RaiseGuarded(static listener => listener());
 
     public static void SetData(string slot, object? value) => Slots[slot] = value;
 

@@ -1,6 +1,8 @@
 namespace Thornvale.Host;
 
-/// <summary>What is seen of a rewarded video: a few pictures in turn, over everything else, until it has run out.</summary>
+/// <summary>
+/// What is seen of a rewarded video: a few pictures in turn, over everything else, until it has run out.
+/// </summary>
 public sealed class VideoInterlude : Behaviour
 {
     public Sprite[] pictures = [];

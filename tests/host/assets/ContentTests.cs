@@ -68,7 +68,8 @@ public sealed class ContentTests : IDisposable
     [Fact]
     public void A_copy_of_a_template_refers_to_its_own_parts_and_shares_only_assets()
     {
-        const string BlueStall = "{ extends: stall, params: { colour: Blue }, components: { Stall: { sizes: 3 }, Probe: remove } }";
+        const string BlueStall =
+            "{ extends: stall, params: { colour: Blue }, components: { Stall: { sizes: 3 }, Probe: remove } }";
         var stall = host.Create(BlueStall).Require<Stall>();
         var original = Content.Load<Template>("fixture").Root.Require<Stall>();
         stall.sizes.Add(4);

@@ -22,7 +22,8 @@ public sealed class DeviceTests
     public void A_sound_plays_for_its_length_without_a_device()
     {
         using var host = new HeadlessHost();
-        var source = host.Create("components: { SoundSource: { clip: world/tree-fall, playOnActivate: true } }").Require<SoundSource>();
+        var source = host.Create("components: { SoundSource: { clip: world/tree-fall, playOnActivate: true } }")
+            .Require<SoundSource>();
         host.Run(source.Clip!.Length - 0.1f);
         Assert.True(source.IsPlaying);
         host.Run(0.2f);

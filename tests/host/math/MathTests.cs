@@ -11,7 +11,8 @@ public sealed class MathTests
     {
         var rotation = Quaternion.FromEuler(pitch, yaw, roll);
         Assert.True(Vector3.Distance(new Vector3(pitch, yaw, roll), rotation.Euler) < 0.05f);
-        Assert.True(Quaternion.Angle(rotation, Quaternion.LookAlong(rotation * Vector3.Forward, rotation * Vector3.Up)) < 0.05f);
+        var looking = Quaternion.LookAlong(rotation * Vector3.Forward, rotation * Vector3.Up);
+        Assert.True(Quaternion.Angle(rotation, looking) < 0.05f);
     }
 
     [Fact]
@@ -36,6 +37,7 @@ public sealed class MathTests
     public void The_random_sequence_never_changes_since_saved_worlds_are_grown_from_it()
     {
         var random = new RandomSequence(7);
-        Assert.Equal("524 -849806383 0.8819926", $"{random.Range(0, 1000)} {random.Range(int.MinValue, int.MaxValue)} {random.Range(-1f, 1f)}");
+        Assert.Equal("524 -849806383 0.8819926",
+            $"{random.Range(0, 1000)} {random.Range(int.MinValue, int.MaxValue)} {random.Range(-1f, 1f)}");
     }
 }

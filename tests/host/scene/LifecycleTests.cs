@@ -171,7 +171,12 @@ public sealed class LifecycleTests : IDisposable
     [Fact]
     public void Children_follow_their_parent_and_keep_their_place_when_adopted()
     {
-        var parent = new SceneObject("Parent") { Position = Vector3.Up, Rotation = Quaternion.FromYaw(90), LocalScale = new(2) };
+        var parent = new SceneObject("Parent")
+        {
+            Position = Vector3.Up,
+            Rotation = Quaternion.FromYaw(90),
+            LocalScale = new(2),
+        };
         var child = new SceneObject("Child") { Position = new Vector3(2, 1, 0) };
         child.SetParent(parent);
         Assert.True(Vector3.Distance(Vector3.Forward, child.LocalPosition) < 1e-5f);

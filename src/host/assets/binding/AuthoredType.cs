@@ -16,14 +16,18 @@ public sealed class AuthoredType
     {
         this.type = type;
         IsPlain = HoldsNothingToCopy(type);
-        CanCreate = type.IsValueType || (!type.IsAbstract && type.GetConstructor(Declared | BindingFlags.Instance, []) != null);
+        CanCreate = type.IsValueType
+            || (!type.IsAbstract && type.GetConstructor(Declared | BindingFlags.Instance, []) != null);
         Shorthand = type.GetCustomAttribute<ShorthandAttribute>()?.Member;
-        Reader = type.GetMethods(Declared | BindingFlags.Static).FirstOrDefault(m => m.IsDefined(typeof(ContentReaderAttribute)));
+        Reader = type.GetMethods(Declared | BindingFlags.Static)
+            .FirstOrDefault(m => m.IsDefined(typeof(ContentReaderAttribute)));
         Longhand = type.GetMethods(Declared | BindingFlags.Static)
-            .FirstOrDefault(m => m.IsDefined(typeof(LonghandAttribute)))?.CreateDelegate<Func<ContentNode, ContentNode>>()
+            .FirstOrDefault(m => m.IsDefined(typeof(LonghandAttribute)))
+                ?.CreateDelegate<Func<ContentNode, ContentNode>>()
             ?? (type.BaseType == null ? null : Of(type.BaseType).Longhand);
 
-        var own = type.GetFields(Declared | BindingFlags.Instance).Where(IsAuthored).Select(f => new AuthoredMember(f, f.FieldType))
+        var own = type.GetFields(Declared | BindingFlags.Instance).Where(IsAuthored)
+            .Select(f => new AuthoredMember(f, f.FieldType))
             .Concat(type.GetProperties(Declared | BindingFlags.Instance)
                 .Where(property => property.IsDefined(typeof(AuthoredAttribute)))
                 .Select(property => new AuthoredMember(property, property.PropertyType)));
@@ -45,14 +49,17 @@ public sealed class AuthoredType
     public static AuthoredType Of(Type type) =>
         Known.TryGetValue(type, out var known) ? known : Known[type] = new AuthoredType(type);
 
-    /// <summary>The member of that name; the first letter may be in either case, so that properties read like fields.</summary>
+    /// <summary>
+    /// The member of that name; the first letter may be in either case, so that properties read like fields.
+    /// </summary>
     public AuthoredMember? Find(string name) =>
         Array.FindLast(Members, member => member.Name == name)
         ?? Array.FindLast(Members, member => member.ContentName == name);
 
     internal static bool HoldsNothingToCopy(Type type) =>
         type.IsPrimitive || type.IsEnum || type == typeof(string) || typeof(IShared).IsAssignableFrom(type)
-        || (type.IsValueType && type.GetFields(Declared | BindingFlags.Instance).All(f => HoldsNothingToCopy(f.FieldType)));
+        || (type.IsValueType
+            && type.GetFields(Declared | BindingFlags.Instance).All(f => HoldsNothingToCopy(f.FieldType)));
 
     internal object Create() => Activator.CreateInstance(type, nonPublic: true)!;
 
@@ -83,7 +90,8 @@ public sealed class AuthoredMember(MemberInfo member, Type type)
 
     /// <summary>Declared without a question mark, so content has to fill it.</summary>
     internal bool NeverNull => neverNull ??=
-        (storage != null ? Nullability.Create(storage) : Nullability.Create(property!)).ReadState == NullabilityState.NotNull;
+        (storage != null ? Nullability.Create(storage) : Nullability.Create(property!)).ReadState
+            == NullabilityState.NotNull;
 
     public object? Get(object owner) => storage != null ? storage.GetValue(owner) : property!.GetValue(owner);
 

@@ -7,7 +7,10 @@ namespace Thornvale.Host;
 public static class ContentTypes
 {
     public static IReadOnlyList<Assembly> Assemblies { get; } = [.. Directory
-        .EnumerateFiles(AppContext.BaseDirectory, "Thornvale.*.dll", new EnumerationOptions { MatchCasing = MatchCasing.CaseSensitive })
+        .EnumerateFiles(
+            AppContext.BaseDirectory,
+            "Thornvale.*.dll",
+            new EnumerationOptions { MatchCasing = MatchCasing.CaseSensitive })
         .Order()
         .Select(path => Assembly.Load(Path.GetFileNameWithoutExtension(path)))];
 
@@ -17,15 +20,20 @@ public static class ContentTypes
 
     internal static IReadOnlyList<MethodInfo> StartMethods { get; } = [.. All
         .Where(type => type.IsPublic)
-        .SelectMany(type => type.GetMethods(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
+        .SelectMany(type => type.GetMethods(
+            BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
         .Where(method => method.IsDefined(typeof(AtStartAttribute)))];
 
-    /// <summary>The types under <paramref name="baseType"/> with that name, which may carry the end of its namespace.</summary>
+    /// <summary>
+    /// The types under <paramref name="baseType"/> with that name, which may carry the end of its namespace.
+    /// </summary>
     public static IEnumerable<Type> Named(string name, Type baseType) =>
-        ByName[name[(name.LastIndexOf('.') + 1)..]].Where(type => baseType.IsAssignableFrom(type) && HasName(type, name));
+        ByName[name[(name.LastIndexOf('.') + 1)..]]
+            .Where(type => baseType.IsAssignableFrom(type) && HasName(type, name));
 
     /// <summary>Whether the value's class, or one of its bases, has that name.</summary>
-    public static bool IsA(object value, string name) => Named(name, typeof(object)).Any(type => type.IsInstanceOfType(value));
+    public static bool IsA(object value, string name) =>
+        Named(name, typeof(object)).Any(type => type.IsInstanceOfType(value));
 
     internal static Type Require(ContentNode name, Type baseType) => Require(name.Text, baseType, name);
 
@@ -33,8 +41,10 @@ public static class ContentTypes
         Named(name, baseType).Where(IsConcrete).ToArray() switch
         {
             [var only] => only,
-            [] => throw place.Unknown(baseType.Name, name, All.Where(t => baseType.IsAssignableFrom(t) && IsConcrete(t)).Select(t => t.Name)),
-            var several => throw place.Error($"\"{name}\" is ambiguous: write {string.Join(" or ", several.Select(t => t.FullName))}"),
+            [] => throw place.Unknown(
+                baseType.Name, name, All.Where(t => baseType.IsAssignableFrom(t) && IsConcrete(t)).Select(t => t.Name)),
+            var several => throw place.Error(
+                $"\"{name}\" is ambiguous: write {string.Join(" or ", several.Select(t => t.FullName))}"),
         };
 
     private static bool IsConcrete(Type type) => !type.IsAbstract && !type.IsGenericTypeDefinition;

@@ -11,7 +11,10 @@ internal sealed class ObjectBuilder
     private const int DeepestNesting = 64;
 
     private static readonly string[] Keys =
-        ["extends", "params", "name", "active", "tag", "layer", "position", "rotation", "scale", "model", "components", "children"];
+    [
+        "extends", "params", "name", "active", "tag", "layer", "position", "rotation", "scale", "model", "components",
+        "children",
+    ];
 
     private readonly ValueBinder binder = new();
     private readonly List<(Component Component, ContentNode Fields)> unfilled = [];
@@ -78,7 +81,8 @@ internal sealed class ObjectBuilder
         {
             // A key without a label also reaches a component that the object's model has brought.
             var type = ContentTypes.Require(key.Split('#')[0], typeof(Component), fields);
-            var component = item.Components.FirstOrDefault(c => c.GetType() == type && !key.Contains('#') && !unfilled.Exists(u => u.Component == c))
+            var component = item.Components.FirstOrDefault(c =>
+                c.GetType() == type && !key.Contains('#') && !unfilled.Exists(u => u.Component == c))
                 ?? item.Add(type);
             binder.References.Name(component, key);
             unfilled.Add((component, fields));
@@ -94,7 +98,8 @@ internal sealed class ObjectBuilder
         var modelNodes = parent.SelfAndDescendants().Skip(1).ToList();
         foreach (var (name, description) in children.Entries.Where(entry => !IsRemoved(entry.Value)).SelectMany(Repeat))
         {
-            var source = description.IsText ? description.With([KeyValuePair.Create("extends", description)]) : description;
+            var source =
+                description.IsText ? description.With([KeyValuePair.Create("extends", description)]) : description;
             if (parent.Path.Count('/') > DeepestNesting)
                 throw description.Error("this template contains itself");
 

@@ -14,7 +14,8 @@ internal sealed class ObjectReferences
         var target = parts[0] is ['/', .. var id] ? ((Template)Content.Load(typeof(Template), reference.With(id))).Root
             : from == null ? throw reference.Error($"a data asset can only refer to a template, as \"/{parts[0]}\"")
             : Follow(parts[0], from)
-                ?? throw reference.Unknown("object", parts[0], from.Root.SelfAndDescendants().Select(item => item.Name));
+                ?? throw reference.Unknown(
+                    "object", parts[0], from.Root.SelfAndDescendants().Select(item => item.Name));
 
         if (type == typeof(SceneObject))
             return target;
@@ -27,7 +28,9 @@ internal sealed class ObjectReferences
             : throw reference.Error($"{target.Name} has no {(parts.Length > 1 ? parts[1] : type.Name)} for this field");
     }
 
-    /// <summary>The path's first name is looked for below the object, then below each of its ancestors in turn.</summary>
+    /// <summary>
+    /// The path's first name is looked for below the object, then below each of its ancestors in turn.
+    /// </summary>
     private static SceneObject? Follow(string path, SceneObject from)
     {
         string[] names = path.Split('/');

@@ -33,7 +33,8 @@ internal static class Scalars
         }
         catch (Exception error) when (error is FormatException or OverflowException)
         {
-            string wanted = type == typeof(bool) ? "true or false" : type == typeof(int) ? "a whole number" : "a number";
+            string wanted =
+                type == typeof(bool) ? "true or false" : type == typeof(int) ? "a whole number" : "a number";
             throw node.Error($"expected {wanted}, not \"{node.Text}\"");
         }
     }

@@ -32,7 +32,9 @@ internal sealed class ValueBinder
 
     public void RunChecks() => checks.ForEach(check => check.Value.Check(check.Source));
 
-    /// <summary>Sets the members that the node names, and gives unset ones that may not be null their defaults.</summary>
+    /// <summary>
+    /// Sets the members that the node names, and gives unset ones that may not be null their defaults.
+    /// </summary>
     public object Fill(object target, ContentNode node)
     {
         var type = AuthoredType.Of(target.GetType());
@@ -44,14 +46,16 @@ internal sealed class ValueBinder
         foreach (var (name, value) in node.Entries)
         {
             var member = type.Find(name)
-                ?? throw value.Unknown($"field of {target.GetType().Name}", name, type.Members.Select(m => m.ContentName));
+                ?? throw value.Unknown(
+                    $"field of {target.GetType().Name}", name, type.Members.Select(m => m.ContentName));
             member.Set(target, Read(value, member.Type, member.Get(target)));
         }
 
         foreach (var member in type.Members)
         {
             if (member.Get(target) == null && member.NeverNull)
-                member.Set(target, DefaultOf(member.Type, node) ?? throw node.Error($"{target.GetType().Name} needs \"{member.ContentName}\""));
+                member.Set(target, DefaultOf(member.Type, node)
+                    ?? throw node.Error($"{target.GetType().Name} needs \"{member.ContentName}\""));
         }
 
         if (target is ISelfChecking checking)
@@ -59,16 +63,20 @@ internal sealed class ValueBinder
         return target;
     }
 
-    /// <summary>A map counts as the short form too when it names none of the type's own fields and could be the member's.</summary>
+    /// <summary>
+    /// A map counts as the short form too when it names none of the type's own fields and could be the member's.
+    /// </summary>
     private static bool IsShort(ContentNode node, AuthoredType type) =>
         !node.IsMap || (node.Entries.Count > 0 && node.Entries.Keys.All(key => type.Find(key) == null)
             && (!type.Find(type.Shorthand!)!.IsPlain || char.IsUpper(node.Entries.Keys.First()[0])));
 
     private static bool IsRecord(Type type) =>
-        !typeof(Entity).IsAssignableFrom(type) && !typeof(IShared).IsAssignableFrom(type) && AuthoredType.Of(type).CanCreate;
+        !typeof(Entity).IsAssignableFrom(type) && !typeof(IShared).IsAssignableFrom(type)
+            && AuthoredType.Of(type).CanCreate;
 
     private static Type[]? ArgumentsOf(Type type, Type genericInterface) => type.GetInterfaces().Append(type)
-        .FirstOrDefault(i => i.IsGenericType && i.GetGenericTypeDefinition() == genericInterface)?.GetGenericArguments();
+        .FirstOrDefault(i => i.IsGenericType && i.GetGenericTypeDefinition() == genericInterface)
+            ?.GetGenericArguments();
 
     private object? DefaultOf(Type type, ContentNode place) =>
         type == typeof(string) ? ""
@@ -110,7 +118,8 @@ internal sealed class ValueBinder
 
         var source = node.IsMap ? Inheritance.ExpandInline(node) : node;
         var actual = source["asset"] is { } name ? ContentTypes.Require(name, type) : type;
-        return actual.IsAbstract ? throw node.Error($"say with \"asset\" which {type.Name} this is") : BuildAsset(actual, source);
+        return actual.IsAbstract ? throw node.Error($"say with \"asset\" which {type.Name} this is")
+            : BuildAsset(actual, source);
     }
 
     private IDictionary ReadMap(ContentNode node, Type type, Type keyType, Type valueType)
@@ -135,11 +144,14 @@ internal sealed class ValueBinder
         return list;
     }
 
-    /// <summary>A record, or a component added to the current object. <c>{ Subclass: fields }</c> chooses the class.</summary>
+    /// <summary>
+    /// A record, or a component added to the current object. <c>{ Subclass: fields }</c> chooses the class.
+    /// </summary>
     private object ReadObject(ContentNode node, Type type, object? current)
     {
         if (node.IsMap && node.Entries.ToArray() is [var (name, fields)]
-            && (type.IsAbstract || ContentTypes.Named(name, type).Any() || (char.IsUpper(name[0]) && IsOpenFamily(type, name))))
+            && (type.IsAbstract || ContentTypes.Named(name, type).Any()
+                || (char.IsUpper(name[0]) && IsOpenFamily(type, name))))
             (type, node) = (ContentTypes.Require(name, type, node), fields);
 
         if (!AuthoredType.Of(type).CanCreate || type == typeof(SceneObject))
@@ -149,7 +161,8 @@ internal sealed class ValueBinder
             return Fill((Owner ?? throw node.Error("a component needs an object to be on")).Add(type), node);
 
         // A record that the field starts with keeps its other values.
-        return Fill(current?.GetType() == type && current is not IShared ? current : AuthoredType.Of(type).Create(), node);
+        return Fill(
+            current?.GetType() == type && current is not IShared ? current : AuthoredType.Of(type).Create(), node);
     }
 
     /// <summary>The key can only be a misspelt subclass, since the type has no other use for it.</summary>

@@ -34,7 +34,8 @@ internal static class ContentFiles
     {
         var documents = new SortedDictionary<string, Document>(StringComparer.OrdinalIgnoreCase);
         foreach (string id in GameFiles.IdsIn(GameFiles.ContentFolder, ".yaml"))
-            documents[id] = new Document(id, () => File.ReadAllText(Path.Combine(GameFiles.ContentFolder, id + ".yaml")));
+            documents[id] =
+                new Document(id, () => File.ReadAllText(Path.Combine(GameFiles.ContentFolder, id + ".yaml")));
         return documents;
     }
 
@@ -42,6 +43,7 @@ internal static class ContentFiles
     {
         public string Id => id;
 
-        public Lazy<ContentNode> Root { get; } = new(() => new YamlReader($"content/{id}.yaml", readText()).ReadDocument());
+        public Lazy<ContentNode> Root { get; } =
+            new(() => new YamlReader($"content/{id}.yaml", readText()).ReadDocument());
     }
 }

@@ -7,7 +7,8 @@ public sealed class ContentNode : IShared
     private readonly ContentNode[]? items;
     private readonly OrderedDictionary<string, ContentNode>? entries;
 
-    private ContentNode(string file, int line, string? text, ContentNode[]? items, OrderedDictionary<string, ContentNode>? entries)
+    private ContentNode(
+        string file, int line, string? text, ContentNode[]? items, OrderedDictionary<string, ContentNode>? entries)
     {
         (File, Line) = (file, line);
         (this.text, this.items, this.entries) = (text, items, entries);
@@ -61,7 +62,8 @@ public sealed class ContentNode : IShared
     {
         string root = Path.Combine(GameFiles.AssetFolder, folder);
         return endings.Select(ending => Path.Combine(root, Text + ending)).FirstOrDefault(System.IO.File.Exists)
-            ?? throw Unknown($"{string.Join(" or ", endings)} file", Text, endings.SelectMany(e => GameFiles.IdsIn(root, e)));
+            ?? throw Unknown(
+                $"{string.Join(" or ", endings)} file", Text, endings.SelectMany(e => GameFiles.IdsIn(root, e)));
     }
 
     public override string ToString() => text ?? $"{File}:{Line}";

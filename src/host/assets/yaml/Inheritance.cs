@@ -15,7 +15,8 @@ internal static partial class Inheritance
 
     /// <summary>One value of a description, without the cost of merging the rest.</summary>
     public static ContentNode? Inherited(ContentNode node, string key, int depth = 0) =>
-        node[key] ?? Bases(node, depth).Select(parent => Inherited(parent, key, depth + 1)).LastOrDefault(v => v != null);
+        node[key] ?? Bases(node, depth).Select(parent => Inherited(parent, key, depth + 1))
+            .LastOrDefault(v => v != null);
 
     /// <summary>Gives a description more params, which reach what it extends as well.</summary>
     public static ContentNode WithParams(ContentNode node, IReadOnlyDictionary<string, ContentNode> values) =>
@@ -33,7 +34,8 @@ internal static partial class Inheritance
 
         return node.Text[0] == '$' && values.TryGetValue(node.Text[1..], out var whole)
             ? whole
-            : node.With(Placeholder().Replace(node.Text, m => values.GetValueOrDefault(m.Groups[1].Value)?.Text ?? m.Value));
+            : node.With(
+                Placeholder().Replace(node.Text, m => values.GetValueOrDefault(m.Groups[1].Value)?.Text ?? m.Value));
     }
 
     private static ContentNode Expand(ContentNode node, string? id)
@@ -65,7 +67,9 @@ internal static partial class Inheritance
         .Append(node.Without("extends", "abstract"))
         .Aggregate(Merge);
 
-    /// <summary>Maps merge key by key; anything else replaces. The value <c>remove</c> takes an inherited key away.</summary>
+    /// <summary>
+    /// Maps merge key by key; anything else replaces. The value <c>remove</c> takes an inherited key away.
+    /// </summary>
     private static ContentNode Merge(ContentNode under, ContentNode over)
     {
         if (!under.IsMap || !over.IsMap)

@@ -36,7 +36,8 @@ internal sealed class YamlReader(string file, string yaml)
         var place = ContentNode.Of(null, file, line);
         var node = start switch
         {
-            AnchorAlias alias => anchors.GetValueOrDefault(alias.Value) ?? throw place.Error($"unknown anchor {alias.Value}"),
+            AnchorAlias alias => anchors.GetValueOrDefault(alias.Value)
+                ?? throw place.Error($"unknown anchor {alias.Value}"),
             Scalar { Style: ScalarStyle.Plain, Value: "" or "null" or "~" } => place,
             Scalar scalar => ContentNode.Of(scalar.Value, file, place.Line, quoted: scalar.Style != ScalarStyle.Plain),
             SequenceStart => place.With(ReadItems()),

@@ -13,7 +13,9 @@ internal enum Hooks
     Quit = 16,
 }
 
-/// <summary>Calls the frame hooks of running behaviours. One that is switched off drops out and costs nothing.</summary>
+/// <summary>
+/// Calls the frame hooks of running behaviours. One that is switched off drops out and costs nothing.
+/// </summary>
 internal static class Scheduler
 {
     [KeptForProcess]
@@ -122,7 +124,8 @@ internal static class Scheduler
             int old = listed.Count - 1;
             listed.AddRange(arrivals);
             for (int fresh = arrivals.Count - 1, to = listed.Count - 1; fresh >= 0; to--)
-                listed[to] = old >= 0 && listed[old].Serial > arrivals[fresh].Serial ? listed[old--] : arrivals[fresh--];
+                listed[to] =
+                    old >= 0 && listed[old].Serial > arrivals[fresh].Serial ? listed[old--] : arrivals[fresh--];
             arrivals.Clear();
         }
     }

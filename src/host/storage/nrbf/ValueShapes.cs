@@ -24,7 +24,9 @@ internal sealed class PrimitiveShape(Type type, byte code, Action<NrbfWriter, ob
 
     public override void Write(NrbfWriter writer, object? value) => write(writer, value!);
 
-    /// <summary>What is not a finite number reads as 0, since it would spread to everything that it is added to.</summary>
+    /// <summary>
+    /// What is not a finite number reads as 0, since it would spread to everything that it is added to.
+    /// </summary>
     public override object Read(object? raw, NrbfBudget budget) =>
         raw?.GetType() != Type ? throw Mismatch(raw) : raw is float number && !float.IsFinite(number) ? 0f : raw;
 
