@@ -13,7 +13,8 @@ public sealed class VoronoiTests : IDisposable
     [Fact]
     public void EveryCellIsAllThatLiesNearestItsSiteWhateverTheSeed()
     {
-        for (int seed = 1; seed <= 200; seed++)
+        // Seeds 275, 304, 367 and 370 each make a sliver that a line of sight slips through.
+        for (int seed = 1; seed <= 400; seed++)
         {
             Rng.Seed(seed);
             Voronoi.Generate(HalfWidth, 100);

@@ -37,12 +37,13 @@ public static partial class Voronoi
         List<Triangle> triangles = [first];
         List<Edge> edges = [new(first.v1, first.v2), new(first.v2, first.v3), new(first.v3, first.v1)];
 
-        foreach (Vector3 point in points.Skip(3))
+        for (int joined = 3; joined < points.Count; joined++)
         {
+            Vector3 point = points[joined];
             List<Edge> added = [];
             for (int i = 0; i < edges.Count; i++)
             {
-                if (!IsEdgeVisible(edges, i, point))
+                if (!IsEdgeVisible(edges, i, point) || !Separates(edges[i], point, points.Take(joined)))
                     continue;
 
                 Vertex tip = new(point);
@@ -133,6 +134,17 @@ public static partial class Voronoi
 
         bool IsOnSegment(double u) =>
             shouldIncludeEndPoints ? u is >= EndMargin and <= 1 - EndMargin : u is > EndMargin and < 1 - EndMargin;
+    }
+
+    /// <summary>
+    /// Whether the point is alone on its side of the edge, which then lies on the hull and faces it. A line of sight
+    /// alone slips through slivers thinner than <see cref="EndMargin"/>, and the triangles made behind them overlap.
+    /// </summary>
+    private static bool Separates(Edge edge, Vector3 point, IEnumerable<Vector3> others)
+    {
+        Vector2 a = edge.v1.GetPos2D_XZ(), b = edge.v2.GetPos2D_XZ();
+        double side = Turn(a, b, a, point.XZ);
+        return side != 0 && others.All(other => Turn(a, b, a, other.XZ) * side <= 0);
     }
 
     private static bool IsEdgeVisible(List<Edge> edges, int index, Vector3 from)
