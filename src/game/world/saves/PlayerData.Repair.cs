@@ -46,8 +46,8 @@ public partial class PlayerData
             (creature.pos, creature.rot) = (creature.pos.Fixed(), creature.rot.Fixed());
         foreach (SceneObjectData creature in scene_objects.Values)
             (creature.pos, creature.rot) = (creature.pos.Fixed(), creature.rot.Fixed());
-        foreach (SpawnedData spawned in spawned_objects.Values)
-            (spawned.pos, spawned.rot, spawned.scale) = (spawned.pos.Fixed(), spawned.rot.Fixed(), FixScale(spawned.scale));
+        foreach (SpawnedData made in spawned_objects.Values)
+            (made.pos, made.rot, made.scale) = (made.pos.Fixed(), made.rot.Fixed(), FixScale(made.scale));
         foreach (RegrowthData due in world_regrowth.Values)
             (due.pos, due.rot, due.scale) = (due.pos.Fixed(), due.rot.Fixed(), FixScale(due.scale));
     }
