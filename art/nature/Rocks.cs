@@ -110,7 +110,7 @@ public sealed class Rocks : IAssetSource
     private static Model Warren()
     {
         var dice = new Dice(7);
-        Shape hole = Ball(0.26f).Scale(1, 0.9f, 0.7f).Move(0, 0.16f, 0.85f).Paint(Soil.Shade(0.22f))
+        Shape hole = Ball(0.28f, 5, 3).Scale(1, 0.9f, 0.7f).Move(0, 0.16f, 0.85f).Paint(Soil.Shade(0.22f))
             + Mound(Soil, Sandstone, dice).Scale(0.6f, 0.3f, 0.75f).Move(0, 0, 1.2f);
         return Lathe(9, (1.05f, -0.02f), (0.85f, 0.36f), (0.45f, 0.62f), (0, 0.7f)).Jitter(0.05f, dice.Seed())
                 .Gradient(Soil, Olive).Mottle(0.08f)
