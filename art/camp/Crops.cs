@@ -8,12 +8,12 @@ public sealed class Crops : IAssetSource
 {
     public void List(AssetList assets)
     {
-        Crop(assets, "carrot", () => Rosette(6, 0.35f, 0.14f, 55, new Dice(1)).Gradient(Moss, Lime), () =>
+        Crop(assets, "carrot", CarrotTops, () =>
             Bearing(Bed(), 1, _ =>
-                Many(3, i => Food.Carrot().Scale(0.9f).Up(-0.28f).Pitch(14).Move(0, 0, 0.17f).Yaw(i * 120))));
-        Crop(assets, "pumpkin", () => Vine().Scale(0.65f) + Bloom(5, 0.13f, Orange, Yellow).Move(0.1f, 0.26f, 0.1f),
+                Many(3, i => Food.Carrot().Up(-0.24f).Pitch(14).Move(0, 0, 0.22f).Yaw(i * 120))));
+        Crop(assets, "pumpkin", () => Vine().Scale(0.9f) + Bloom(5, 0.2f, Orange, Yellow).Move(0.05f, 0.3f, 0.05f),
             () => Bearing(Bed() + Vine(), 1, _ => Food.Pumpkin().Scale(0.7f).Up(0.06f)));
-        Crop(assets, "wheat", () => Tuft(12, 0.6f, Grass, Lime, new Dice(2)), () =>
+        Crop(assets, "wheat", WheatShoots, () =>
             Bed()
             + Many(13, i =>
                 (Blade(0, 0.85f, 0, 0.05f).Gradient(Olive, Straw) + Food.WheatEar().Scale(1.25f).Up(0.72f))
@@ -34,12 +34,25 @@ public sealed class Crops : IAssetSource
         assets.Icon($"plants/{id}", grown);
     }
 
+    /// <summary>Dug earth, drawn up in three ridges.</summary>
     private static Shape Bed() =>
-        Lathe(8, (0.52f, -0.01f), (0.36f, 0.09f), (0, 0.12f)).Jitter(0.025f).Gradient(Soil, Bark).Mottle(0.08f);
+        (Lathe(8, (0.6f, -0.01f), (0.5f, 0.05f), (0, 0.05f)).Paint(Soil)
+            + Many(3, i =>
+                Lathe(6, (0.19f, 0), (0, 0.08f)).Scale(1, 1, i == 1 ? 2.8f : 2).Move(i * 0.3f - 0.3f, 0.04f, 0))
+                .Gradient(Soil, Bark.Mix(Timber, 0.3f))).Jitter(0.02f).Mottle(0.08f);
 
+    /// <summary>Broad seed leaves, which is all that shows from above.</summary>
     private static Shape Sprout(Dice dice) =>
-        (Twig(Vector3.Zero, V(0, 0.36f, 0), 0.03f) + Rosette(dice.Pick(2, 3), 0.24f, 0.16f, 28, dice).Up(0.26f))
-            .Gradient(Grass, Lime).Swaying();
+        (Twig(Vector3.Zero, V(0, 0.42f, 0), 0.04f) + Rosette(dice.Pick(2, 3), 0.36f, 0.28f, 22, dice).Up(0.32f))
+            .Gradient(Green, Lime.Mix(Yellow, 0.2f)).Swaying();
+
+    private static Shape CarrotTops() =>
+        Many(3, i =>
+            (Rosette(4, 0.42f, 0.2f, 55, new Dice(i)).Gradient(Grass, Lime).Up(0.06f) + Bead(0.09f).Paint(Orange))
+                .Move(Polar(i * 120, 0.24f, 0.08f)));
+
+    private static Shape WheatShoots() =>
+        Many(3, i => Tuft(7, 0.75f, Grass, Lime, new Dice(i)).Move(Polar(i * 120, 0.2f)));
 
     private static Shape Vine() =>
         Many(6, i => Leaf(0.42f, 0.4f, 0.1f).Pitch(-15).Move(0, 0.13f, 0.2f + 0.08f * (i % 2)).Yaw(i * 60))

@@ -32,12 +32,15 @@ public sealed class Furniture : IAssetSource
         return new(new Part("body", box), new Part("lid", lid.Move(0, 0, 0.31f)) { Position = V(0, 0.45f, -0.31f) });
     }
 
+    /// <summary>A striped blanket, turned down, on a mattress of straw.</summary>
     private static Model Bedroll() =>
-        Boards(7, 1, 2, 0.05f, Straw)
-        + Many(2, i => Pole(V(i - 0.5f, 0.04f, -1.08f), V(i - 0.5f, 0.04f, 1.08f), 0.055f))
-        + Box(0.86f, 0.09f, 1.25f, 0.92f, 0.03f).Move(0, 0.04f, 0.3f).Paint(Moss).Mottle()
-        + Box(0.88f, 0.11f, 0.2f, bevel: 0.03f).Move(0, 0.05f, -0.3f).Paint(Sage)
-        + Materials.Roll(0.11f, 0.7f, Sand, Tan, Leather).Move(0, 0.14f, -0.78f);
+        Box(1.05f, 0.12f, 2.05f, 0.95f, 0.05f).Jitter(0.015f).Paint(Straw).Mottle(0.08f)
+        + Many(14, i => Greenery.Twig(Vector3.Zero, V(0, 0.03f, 0.3f), 0.05f).Yaw(i * 137.5f % 50 - 25)
+            .Move(0, 0.04f, 0.85f).Yaw(i * 25.7f).Scale(0.56f, 1, 1.02f)).Paint(Straw.Mix(Sand, 0.5f))
+        + Many(5, i => Box(0.98f, 0.16f, 0.26f, 0.9f, 0.03f).Scale(1, 1, 1.25f).Move(0, 0.06f, i * 0.24f - 0.12f)
+            .Paint(i % 2 == 0 ? Teal : Teal.Mix(Cream, 0.6f)))
+        + Box(1, 0.19f, 0.24f, 0.92f, 0.05f).Move(0, 0.06f, -0.34f).Paint(Cream)
+        + Materials.Roll(0.14f, 0.72f, Tan, Cream, Leather).Move(0, 0.2f, -0.78f);
 
     private static Model Bed()
     {

@@ -7,6 +7,7 @@ namespace Thornvale.Art;
 public sealed class Food : IAssetSource
 {
     private static readonly View Flank = new(-75, 20, -28);
+    private static readonly View Label = new(14, 30, -8);
 
     public void List(AssetList assets)
     {
@@ -26,10 +27,9 @@ public sealed class Food : IAssetSource
         assets.Item("raw-fish", 0.6f, () => Fish(Teal.Mix(Slate, 0.4f), White), Flank);
         assets.Item("grilled-fish", 0.7f, GrilledFish, Flank);
         assets.Item("bread", 0.48f, Loaf, new View(35, 35));
-        assets.Item("carrot-seeds", 0.38f, () => Pouch(Carrot().Scale(0.5f).Roll(-30).Move(0.1f, -0.12f, 0)),
-            new View(12, 15));
-        assets.Item("pumpkin-seeds", 0.38f, () => Pouch(Pumpkin().Scale(0.5f).Up(-0.16f)), new View(12, 15));
-        assets.Item("wheat-seeds", 0.38f, WheatSeeds, new View(12, 15));
+        assets.Item("carrot-seeds", 0.42f, () => Packet(Forest, Carrot().Scale(0.85f).Up(-0.42f).Roll(-28)), Label);
+        assets.Item("pumpkin-seeds", 0.42f, () => Packet(Violet, Pumpkin().Scale(0.7f).Up(-0.28f)), Label);
+        assets.Item("wheat-seeds", 0.42f, WheatSeeds, Label);
         assets.Item("berry-cutting", 0.48f, BerryCutting);
         assets.Item("acorn", 0.3f, Acorn, new View(20, 10, 25));
     }
@@ -102,12 +102,13 @@ public sealed class Food : IAssetSource
             .Warp(point => point with { Y = MathF.Max(point.Y, -0.13f) }).Gradient(Sand, Roast.Mix(Amber, 0.55f))
         + Many(3, i => Bead(1).Scale(0.07f, 0.05f, 0.3f).Yaw(20).Move(i * 0.24f - 0.24f, 0.265f, 0)).Paint(Cream);
 
-    /// <summary>A tied bag with a picture of its crop on the front.</summary>
-    private static Shape Pouch(Shape emblem) =>
-        Lathe(8, (0, 0), (0.36f, 0), (0.48f, 0.2f), (0.44f, 0.55f), (0.15f, 0.82f), (0.3f, 1.02f), (0, 0.94f))
-            .Jitter(0.02f).Gradient(Rope, Cream)
-        + Hoop(8, 0.17f, 0.05f).Up(0.81f).Paint(Leather)
-        + emblem.Solid().Scale(1.15f, 1.15f, 0.3f).Move(0, 0.33f, 0.47f);
+    /// <summary>A paper packet with a picture of its crop, leaning back on a few spilt seeds.</summary>
+    private static Shape Packet(Colour paper, Shape emblem) =>
+        (Box(0.9f, 1.15f, 0.14f, bevel: 0.03f).Paint(paper)
+            + Box(0.92f, 0.17f, 0.17f).Up(1).Paint(Cream)
+            + emblem.Solid().Scale(1, 1, 0.3f).Move(0, 0.5f, 0.12f)).Pitch(-30)
+        + Many(4, i => Bead(0.09f).Scale(1, 0.7f, 1.5f).Yaw(i * 70).Move(0.14f * i - 0.5f, 0.05f, 0.2f + i % 2 * 0.14f))
+            .Paint(Sand);
 
     private static Shape Berries() =>
         Materials.Heap(4, _ => Blob(0.48f, 22, 0, 0.02f).Gradient(Wine, Red.Shade(1.15f)))
@@ -135,8 +136,7 @@ public sealed class Food : IAssetSource
         + Tube(4, 0.012f, 0.008f, V(0, 0, -0.42f), V(0, 0, 0.33f)).Paint(Sapwood);
 
     private static Shape WheatSeeds() =>
-        Pouch(Many(3, i => WheatEar().Paint(Amber.Mix(Roast, 0.4f)).Scale(1.7f).Up(0.06f).Roll(i * 32 - 32))
-            .Up(-0.25f));
+        Packet(Blue, Many(3, i => WheatEar().Scale(2.3f).Up(0.2f).Roll(i * 26 - 26)).Up(-0.38f));
 
     private static Shape BerryCutting() =>
         Blob(0.2f, 12).Scale(1, 0.7f, 1).Paint(Soil).Mottle(0.1f)

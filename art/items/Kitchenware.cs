@@ -69,9 +69,11 @@ public sealed class Kitchenware : IAssetSource
         + Handle(0.2f).Move(-0.46f, 0.38f, 0).Paint(Chalk)
         + Leaf(0.45f, 0.26f).Pitch(-35).Around(2).Yaw(70).Move(0.1f, 0.62f, 0).Paint(Green);
 
+    /// <summary>Green paste in the mortar that it was ground in.</summary>
     private static Shape Salve() =>
-        Lathe(8, (0, 0), (0.38f, 0), (0.48f, 0.15f), (0.48f, 0.42f), (0.36f, 0.55f)).Gradient(Forest, Sage)
-        + Lathe(8, (0.5f, 0.46f), (0.38f, 0.58f), (0.4f, 0.7f), (0, 0.75f)).Paint(Cream)
-        + Hoop(8, 0.39f, 0.035f).Up(0.59f).Paint(Red)
-        + Leaf(0.45f, 0.3f).Pitch(-20).Around(2).Yaw(110).Up(0.76f).Paint(Green);
+        Lathe(9, (0, 0), (0.34f, 0), (0.28f, 0.1f), (0.48f, 0.32f), (0.52f, 0.62f), (0.44f, 0.62f), (0.42f, 0.5f))
+            .Gradient(Stone, White)
+        + Lathe(9, (0.44f, 0.54f), (0.25f, 0.68f), (0, 0.72f)).Paint(Green).Mottle(0.1f)
+        + Tube(6, (V(0, 0.5f, 0), 0.13f), (V(-0.35f, 0.98f, -0.1f), 0.07f), (V(-0.45f, 1.1f, -0.12f), 0.11f)).Paint(Plank)
+        + Leaf(0.5f, 0.3f).Pitch(-30).Yaw(80).Move(0.15f, 0.66f, 0).Paint(Teal);
 }

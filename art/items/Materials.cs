@@ -26,7 +26,7 @@ public sealed class Materials : IAssetSource
         assets.Item("crystal", 0.5f, () => Rocks.Shards(1, Violet, Glimmer, new Dice(2)).Glowing());
         assets.Item("fibre", 0.6f, () => Sheaf(Olive, Lime.Mix(Straw, 0.4f), Shape.Empty).Roll(-80), new View(30, 55));
         assets.Item("rope", 0.5f, Coil, new View(20, 42));
-        assets.Item("hide", 0.75f, () => Pelt(Tan.Shade(0.85f), Sand), new View(25, 65));
+        assets.Item("hide", 0.75f, Deerskin, new View(25, 65));
         assets.Item("fur", 0.75f, Furs, new View(25, 60));
         assets.Item("leather", 0.6f, LeatherRoll, new View(32, 35));
         assets.Item("wool", 0.45f, Wool);
@@ -113,11 +113,23 @@ public sealed class Materials : IAssetSource
         return rock + Stud(rock, -0.2f, Blob(0.36f, 8, 1).Scale(1, 0.7f, 1).Gradient(Rust, Orange), 7).Solid();
     }
 
+    private static Shape Deerskin() =>
+        Pelt(Sand, Leather.Mix(Orange, 0.3f))
+        + Many(8, i => Disc(5, 0.042f).Move((i % 2 - 0.5f) * (0.2f + i / 2 % 2 * 0.12f), 0.02f, i / 2 * 0.16f - 0.26f))
+            .Paint(Cream);
+
+    /// <summary>A wolf's pelt, with its mask and tail.</summary>
     private static Shape Furs() =>
-        Pelt(Slate, Stone)
-        + Many(13, i =>
-            Cone(4, 0.11f, 0.3f).Scale(1, 1, 0.6f).Pitch(76).Yaw((i % 3 - 1) * 25)
-                .Move((i % 3 - 1) * 0.16f, 0.04f, i / 3 * 0.16f - 0.42f).Paint(i % 3 == 1 ? Chalk : Stone));
+        Pelt(Chalk, Slate)
+        + Many(9, i =>
+            Cone(4, 0.14f, 0.34f).Scale(1, 1, 0.4f).Pitch(80).Yaw((i % 3 - 1) * 24)
+                .Move((i % 3 - 1) * 0.15f, 0.05f, i / 3 * 0.2f - 0.32f + (i % 3 == 1 ? 0.08f : 0))
+                .Paint(i % 3 == 1 ? Basalt.Mix(Slate, 0.6f) : Stone))
+        + Hull(V(-0.17f, 0, -0.42f), V(0.17f, 0, -0.42f), V(0, 0.16f, -0.46f), V(-0.04f, 0.02f, -0.8f),
+            V(0.04f, 0.02f, -0.8f)).Paint(Slate)
+        + Cone(3, 0.07f, 0.2f).Roll(-40).Move(0.1f, 0.06f, -0.47f).Mirrored().Paint(Basalt)
+        + Tube(5, (V(0, 0.04f, 0.35f), 0.05f), (V(0.06f, 0.06f, 0.55f), 0.11f), (V(0.22f, 0.06f, 0.66f), 0.09f),
+            (V(0.42f, 0.05f, 0.66f), 0)).Paint(face => face.Centre.X > 0.22f ? White : Slate);
 
     private static Shape Worm() =>
         Tube(6,
@@ -142,10 +154,15 @@ public sealed class Materials : IAssetSource
     private static Shape Coals() =>
         Heap(3, i => Blob(0.62f, 10, i, 0.2f)).Gradient(Coal, Basalt).Topped(Slate, 0.85f).Mottle(0.2f);
 
-    private static Shape Coil() =>
-        (Many(3, i => Hoop(10, 0.4f - 0.02f * i, 0.09f).Yaw(i * 18).Move(0.02f * i, i * 0.13f, 0))
-            + Tube(5, 0.075f, 0.07f, Curve(V(0.35f, 0.27f, 0.1f), V(0.3f, 0.25f, 0.7f), V(-0.25f, -0.03f, 0.72f))))
-            .Paint(Rope).Mottle(0.1f);
+    /// <summary>Two turns and a loose end, banded to show the lay of the strands.</summary>
+    private static Shape Coil()
+    {
+        Vector3[] path = [.. Enumerable.Range(0, 34).Select(i => Polar(i * 24 - 40, 0.36f + i * 0.005f, 0.3f - i * 0.01f)),
+            .. Curve(Polar(56, 0.56f, -0.04f), Polar(85, 0.95f, -0.04f), Polar(45, 1, -0.04f), 5)];
+        return Many(path.Length - 1, i =>
+            Tube(5, 0.085f, 0.085f, Vector3.Lerp(path[i], path[i + 1], -0.12f), path[i + 1])
+                .Paint(i % 2 == 0 ? Sand : Rope.Shade(0.8f)));
+    }
 
     private static Shape LeatherRoll() =>
         Roll(0.17f, 0.9f, Leather, DarkLeather, Rope)
@@ -156,9 +173,11 @@ public sealed class Materials : IAssetSource
             + Many(7, i => Blob(0.4f, 14, i, 0.05f).Move(Polar(i * 137.5f, 0.58f - 0.03f * i, i * 0.1f - 0.22f))))
             .Gradient(Cream, White);
 
+    /// <summary>A crate of black earth and peelings, with a tenant.</summary>
     private static Shape Compost() =>
-        Heap(4, i => Blob(0.6f, 12, i).Scale(1, 0.7f, 1)).Gradient(Soil, Olive.Shade(0.75f)).Mottle(0.15f)
-        + Many(3, i =>
-            Leaf(0.6f, 0.35f).Pitch(-25).Move(0, 0.75f - 0.2f * i, 0.15f + 0.2f * i).Yaw(i * 100 - 40)
-                .Paint(i == 1 ? Rust : Olive));
+        Many(2, i => Box(1.5f, 0.26f, 0.08f).Move(0, 0.32f * i, 0.7f).Around(4)).Paint(Plank).Mottle()
+        + Box(0.16f, 0.66f, 0.16f).Move(0.7f, 0, 0.7f).Around(4).Paint(Timber)
+        + (Box(1.3f, 0.5f, 1.3f) + Blob(0.72f, 18, 3).Scale(1, 0.7f, 1).Up(0.55f)).Gradient(DarkBark, Soil).Mottle(0.15f)
+        + Many(3, i => Leaf(0.6f, 0.4f).Pitch(-10).Move(0, 0.92f, 0.12f).Yaw(i * 110 + 70).Paint(i == 1 ? Orange : Green))
+        + Tube(5, 0.1f, 0.08f, Curve(V(0, 0.7f, 0.4f), V(0, 1.6f, 0.3f), V(0.4f, 1.3f, 0.4f))).Paint(Pink);
 }

@@ -14,12 +14,13 @@ public sealed class Tools : IAssetSource
         assets.HeldItem("flint-knife", FlintKnife);
         assets.HeldItem("mallet", Mallet, new View(-55, 10, 42));
         assets.HeldItem("iron-sword", Sword);
-        assets.UprightItem("spear", () => Spear(0.75f));
+        assets.UprightItem("spear", () => Spear(0.6f).Scale(1.35f, 1, 1.35f));
         assets.Model("held/spear", () => Spear(1.5f));
         assets.HeldItem("shovel", Shovel, new View(15, 10, 222));
         assets.UprightItem("torch", () => Torch() + Campfires.Flame(0.36f).Up(0.42f), new View(0, 10, 30));
         assets.Model("held/torch", () => Torch() + Campfires.Flame(0.24f).Up(0.44f));
-        assets.UprightItem("fishing-rod", () => Rod(0.95f) + Line(V(0, 0.95f, 0.19f), V(0, 0.5f, 0.58f), 0.008f));
+        assets.UprightItem("fishing-rod", () =>
+            Rod(0.85f).Scale(1.5f, 1, 1.5f) + Line(V(0, 0.85f, 0.25f), V(0, 0.5f, 0.58f), 0.014f, 0.1f));
         assets.Model("held/fishing-rod", FishingRod);
         assets.HeldItem("bow", Bow, new View(-80, 5, -42));
         assets.UprightItem("arrow", () =>
@@ -78,9 +79,9 @@ public sealed class Tools : IAssetSource
         + Grip()
         + Cylinder(8, 0.06f, 0.05f).Roll(90).Move(0.025f, 0.17f, 0.06f).Paint(Bone);
 
-    private static Shape Line(Vector3 tip, Vector3 end, float radius) =>
+    private static Shape Line(Vector3 tip, Vector3 end, float radius, float bob) =>
         Tube(3, radius, radius, tip, end).Paint(White)
-        + Ball(0.06f).Paint(face => face.Centre.Y > 0 ? Red : White).Aim(tip - end).Move(end);
+        + Ball(bob).Paint(face => face.Centre.Y > 0 ? Red : White).Aim(tip - end).Move(end);
 
     private static Shape Bow()
     {
@@ -127,22 +128,22 @@ public sealed class Tools : IAssetSource
             [(0.22f, 0.34f), (0.27f, 0.47f), (0.23f, 0.61f)]).Gradient(Slate, Chalk).Mottle(0.08f);
 
     private static Shape IronAxe() =>
-        Haft(0.7f, Plank)
+        Haft(0.7f, Wine.Mix(Rust, 0.5f))
         + Grip()
         + Box(0.09f, 0.13f, 0.2f, bevel: 0.015f).Move(0, 0.5f, 0.02f).Paint(DarkIron)
         + Wedge(0.035f, [(0.1f, 0.5f), (0.1f, 0.63f), (0.22f, 0.68f), (0.21f, 0.42f)],
             [(0.24f, 0.35f), (0.31f, 0.46f), (0.32f, 0.6f), (0.28f, 0.73f)])
-            .Paint(face => face.Centre.Z > 0.215f ? White.Mix(Steel, 0.5f) : Iron);
+            .Paint(face => face.Centre.Z > 0.215f ? White : Steel.Mix(Sky, 0.4f));
 
     private static Shape StonePickaxe() =>
         Haft(0.62f, Timber)
         + Lashing(0.47f, 0.12f)
-        + Pick(0.3f, 0.075f).Up(0.53f).Gradient(Basalt, Stone).Mottle(0.12f);
+        + Pick(0.33f, 0.082f).Up(0.53f).Gradient(Basalt, Slate).Mottle(0.12f);
 
     private static Shape IronPickaxe() =>
-        Haft(0.7f, Plank)
+        Haft(0.7f, Wine.Mix(Rust, 0.5f))
         + Grip()
-        + Pick(0.37f, 0.058f).Up(0.61f).Gradient(White, Iron)
+        + Pick(0.37f, 0.075f).Up(0.61f).Gradient(White, Steel.Mix(Sky, 0.4f))
         + Box(0.11f, 0.13f, 0.12f, bevel: 0.015f).Up(0.545f).Paint(DarkIron);
 
     private static Shape FlintKnife() =>
@@ -163,5 +164,5 @@ public sealed class Tools : IAssetSource
             .Warp(point => point + V(0, 0, MathF.Abs(point.X) * 0.3f)).Gradient(Slate, Stone.Mix(Sky, 0.25f)).Mottle();
 
     private static Model FishingRod() =>
-        new Model(new Part("body", Rod(1.7f)), new Part("line", Line(V(0, 1.7f, 0.34f), V(0, 1.75f, 2.4f), 0.008f)));
+        new(new Part("body", Rod(1.7f)), new Part("line", Line(V(0, 1.7f, 0.34f), V(0, 1.75f, 2.4f), 0.014f, 0.11f)));
 }

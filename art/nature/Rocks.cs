@@ -16,7 +16,7 @@ public sealed class Rocks : IAssetSource
         assets.Variants("rocks/snow-boulder", 2, (_, dice) => Capped(1, 1.2f, Basalt, Slate, SnowShade, Snow, dice));
         assets.Variants("rocks/crag", 3, (n, dice) => Crag(1.9f + 0.6f * n, dice));
         assets.Variants("rocks/iron-vein", 2, (_, dice) => Vein(Basalt, Slate, Rust, Orange, dice));
-        assets.Model("rocks/coal-seam", () => Vein(Stone, Chalk, Coal, Basalt, new Dice(8)));
+        assets.Model("rocks/coal-seam", CoalSeam);
         assets.Variants("rocks/crystal", 2, (n, dice) =>
             Lump(0.6f, 0.3f, dice).Gradient(Basalt, Slate) + Shards(1.2f + 0.2f * n, Violet, Glimmer, dice).Glowing());
         assets.Variants("rocks/ice-spire", 2, (n, dice) =>
@@ -24,7 +24,7 @@ public sealed class Rocks : IAssetSource
             + Shards(2.3f + 0.5f * n, Water.Mix(Ice, 0.4f), Snow, dice));
         assets.Model("rocks/lookout-rock", Lookout);
         assets.Model("rocks/worm-mound", WormMound);
-        assets.Model("rocks/clay-bank", () => Mound(Clay.Shade(0.8f), Clay.Mix(Sand, 0.3f), new Dice(2)).Scale(1.5f));
+        assets.Model("rocks/clay-bank", ClayBank);
         assets.Model("rocks/buried-cache", BuriedCache);
         assets.Model("rocks/warren", Warren);
     }
@@ -86,20 +86,49 @@ public sealed class Rocks : IAssetSource
             + Many(3, i => Blob(0.11f, 6, dice.Seed()).Move(Polar(i * 110 + dice.Spread(30), 0.6f, 0.04f))))
             .Gradient(foot, top).Mottle(0.08f);
 
+    /// <summary>A black outcrop that has split the brown rock over it.</summary>
+    private static Model CoalSeam()
+    {
+        var dice = new Dice(8);
+        return Many(2, i => Lump(0.62f, 1.1f - 0.35f * i, dice).Move(0.55f - 1.1f * i, 0, -0.15f))
+                .Gradient(Slate.Mix(Soil, 0.25f), Sandstone).Mottle()
+            + (Lump(0.6f, 0.95f, dice).Move(0, 0, 0.1f)
+                + Many(5, i => Blob(0.32f - 0.03f * i, 7, i, 0.2f).Move(Polar(i * 137.5f, 0.62f + 0.07f * i, 0.14f))))
+                .Paint(Coal).Topped(Basalt, 0.8f).Mottle(0.22f);
+    }
+
+    /// <summary>Wet terraces of clay, with the blocks that somebody cut and left.</summary>
+    private static Model ClayBank() =>
+        Many(3, i =>
+            Lathe(7, (0.95f - 0.26f * i, -0.2f), (0.82f - 0.26f * i, 0.14f), (0, 0.17f)).Yaw(i * 25).Jitter(0.05f, i)
+                .Move(-0.1f * i, 0.15f * i, -0.08f * i).Paint(Clay.Shade(0.7f))
+                .Topped(Clay.Mix(Sand, 0.12f * i))).Mottle()
+        + Many(2, i => Box(0.34f, 0.2f, 0.24f, 0.85f).Yaw(20 + i * 50).Move(0.55f - 0.3f * i, 0.14f, 0.2f + 0.36f * i))
+            .Paint(Clay.Mix(Pink, 0.25f)).Mottle()
+        + Tuft(5, 0.5f, Moss, Lime, new Dice(4)).Move(-0.35f, 0.42f, -0.25f);
+
     /// <summary>A table of rock 4 m square and 3 m high, with a sheer face towards +z for a ladder.</summary>
     private static Model Lookout()
     {
         var dice = new Dice(5);
-        Vector3[] Course(float size, float y) =>
-            [.. Ring(8, size, y).Select(point => point + dice.Offset(0.14f) * V(1, 0, 1)).Select(p =>
-                p with { Z = MathF.Min(p.Z, 2) })];
-        var table = Loft([Course(2.5f, -0.05f), Course(2.2f, 1.1f), Course(2.35f, 1.3f), Course(2.15f, 2.6f),
-            Course(2.3f, 2.75f), Course(2.2f, 3)]);
-        return (table + Many(3, i => Lump(0.8f, 0.7f + 0.3f * i, dice).Move(Polar(95 + i * 85, 2.2f))))
-            .Gradient(Slate.Mix(Soil, 0.25f), Sandstone.Mix(Chalk, 0.3f))
-            .PaintWhere(face => face.Centre.Y > 2.78f, Olive).Mottle()
-            + Tube(4, 0.04f, 0.03f, V(-1.3f, 3, -1), V(-1.3f, 5.2f, -1)).Paint(Timber)
-            + Fan(V(-1.3f, 5.15f, -1), V(-0.2f, 4.85f, -0.8f), V(-1.3f, 4.55f, -1)).TwoSided().Paint(Red);
+        Shape Slab(float size, float from, float to) =>
+            Hull(Enumerable.Range(0, 14)
+                .Select(i => Polar(i / 2 * 51.4f + from * 40, size * dice.Between(0.9f, 1.08f), i % 2 == 0 ? from : to))
+                .Select(point => point with { Z = MathF.Min(point.Z, 2) }));
+        var rock = Slab(2.75f, -0.05f, 0.9f) + Slab(2.3f, 0.9f, 1.5f) + Slab(2.55f, 1.5f, 2.2f) + Slab(2.25f, 2.2f, 2.6f)
+            + Slab(2.7f, 2.6f, 3) + Many(3, i => Lump(0.85f, 0.8f + 0.5f * i, dice).Move(Polar(80 + i * 100, 2.5f)));
+        var turf = Many(6, i =>
+            (Lathe(5, (0.8f - 0.06f * i, 0), (0, 0.1f)).Warp(point => point + Dice.At(point, i).Offset(0.2f) * V(1, 0, 1))
+                + Tuft(4, 0.45f, Moss, Lime, dice)).Move(Polar(i * 27 + (i < 4 ? 55 : 165), 1.55f, 3 + 0.003f * i)));
+        var cairn = Many(3, i => Blob(0.42f - 0.1f * i, 8, i).Scale(1, 0.6f, 1).Up(0.15f + 0.27f * i));
+        var pennant = Many(3, i =>
+            Fan(Fold(i, 1), Fold(i + 1, 1), Fold(i + 1, -1), Fold(i, -1)).TwoSided().Paint(i == 1 ? Cream : Red));
+        return rock.AboveGround().Gradient(Slate.Mix(Soil, 0.25f), Sandstone.Mix(Stone, 0.4f)).Mottle(0.07f)
+            + turf.Gradient(Olive, Lime.Mix(Straw, 0.4f)).Mottle()
+            + (cairn.Gradient(Slate, Chalk) + Tube(4, 0.06f, 0.04f, Vector3.Zero, V(0, 2.7f, 0)).Paint(Timber)
+                + pennant.Up(2.25f).Swaying()).Move(-1.3f, 3, -1);
+
+        static Vector3 Fold(int i, int side) => V(i * -0.55f, side * (0.39f - 0.13f * i) - 0.05f * i, i % 2 * 0.2f);
     }
 
     private static Model WormMound() =>
@@ -117,8 +146,11 @@ public sealed class Rocks : IAssetSource
             + hole.Yaw(170) + hole.Yaw(40);
     }
 
+    /// <summary>The corner of a coffer, and the cross of sticks that was to mark it.</summary>
     private static Model BuriedCache() =>
-        Mound(Soil, Sandstone, new Dice(3))
-        + (Box(0.42f, 0.3f, 0.3f).Paint(Timber) + Box(0.08f, 0.32f, 0.32f).Paint(Brass)).Roll(28).Yaw(25)
-            .Move(0.05f, 0.05f, 0);
+        Mound(Soil, Sandstone, new Dice(3)).Scale(1.2f, 1, 1.2f)
+        + (Box(0.62f, 0.36f, 0.42f).Paint(Wine) + Box(0.08f, 0.38f, 0.44f).Move(0.18f, 0, 0).Mirrored().Paint(Gold))
+            .Roll(22).Yaw(25).Move(0.12f, 0.06f, 0.1f)
+        + Many(2, i => Box(0.08f, 0.9f, 0.04f).Up(-0.45f).Roll(i * 70 - 35).Move(-0.3f, 0.45f, 0.03f * i - 0.35f))
+            .Paint(Driftwood.Mix(Chalk, 0.5f));
 }

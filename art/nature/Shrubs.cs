@@ -91,11 +91,9 @@ public sealed class Shrubs : IAssetSource
         Bearing(Rosette(5, 0.5f, 0.3f, 18, new Dice(3)).Gradient(Pine, Teal), 1, _ =>
             Many(3, k => HerbSprig().Scale(1.4f).Pitch(18).Yaw(k * 120)).Swaying());
 
+    /// <summary>Ripples, and three golden fish that the game swims round them.</summary>
     private static Model FishingSpot() =>
-        Bearing(Many(2, i => Lathe(10, (0.75f + i * 0.45f, 0.03f), (0.7f + i * 0.46f, 0.03f)))
-            .Paint(Ice.Mix(White, 0.5f)),
+        Bearing(Many(2, i => Lathe(16, (0.55f + i * 0.75f, 0.04f), (0.46f + i * 0.77f, 0.04f))).Paint(White),
             3,
-            i =>
-                Food.Fish(Slate, Steel).Scale(1.25f).Pitch(i == 0 ? -40 : 0).Yaw(90)
-                    .Move(0, i == 0 ? 0.15f : -0.02f, 0.45f).Yaw(i * 120));
+            i => Food.Fish(Orange, Yellow).Scale(2, 1.4f, 1.6f).Yaw(90).Move(0, 0.02f, 0.85f).Yaw(i * 120));
 }

@@ -109,5 +109,25 @@ public static class PlayerSounds
         .Add(Phrase(Bell, 0.35f, "D5 B4 G4"), 0.7f, 0.7f)
         .Once(0.35f);
 
+    public static Wave Stroke() => Noise(0.55f).BandPass(Glide(0.55f, 700, 1500, 800), 1.2f).Swell(0.15f, 0.35f).Peak(1)
+        .Add(Bubbles(0.4f, 10, 450, 1300), 0.12f, 0.5f)
+        .Once(0.22f);
+
+    public static Wave Rung() => Knock(210).Add(Thump(0.08f, 110), gain: 0.6f).Once(0.25f);
+
+    /// <summary>Two rising notes, as one calls a dog.</summary>
+    public static Wave Whistle() => Tone(0.16f, Glide(0.16f, 1400, 1900), 1).Swell(0.03f, 0.05f)
+        .Add(Tone(0.34f, Glide(0.34f, 1500, 1350, 2100), 1).Swell(0.04f, 0.1f), 0.22f)
+        .Once(0.25f);
+
+    /// <summary>Three blows on the anvil, then the quench.</summary>
+    public static Wave Forge() => Repeat(i => Strike(0.45f, 1040 + i * 30, Metal).Add(Knock(300)), 0, 0.3f, 0.6f)
+        .Add(WorldSounds.Sizzle(), 0.9f, 1.5f)
+        .Once(0.55f);
+
+    /// <summary>One stride: three hooves close together, then the flight.</summary>
+    public static Wave Gallop() =>
+        Repeat(i => Thump(0.1f, 95 + i * 12).Add(Knock(330 + i * 35), gain: 0.35f), 0, 0.1f, 0.22f).Once(0.38f);
+
     private static Wave Knock(float hertz) => Strike(0.14f, hertz, Wood).Add(Burst(0.02f, 2200), gain: 0.6f);
 }

@@ -22,7 +22,8 @@ public sealed class Sounds : IAssetSource
 
         Folder("ui", Click, Open, Close, Blip, Deny, QuestStart, QuestComplete, QuestFail, Loaded);
         Folder("player", Swing, Hit, Hurt, Death, Take, Drop, Eat, Drink, Equip, Craft, Build, Dig, Water, Fill,
-            FishCast, FishCatch, Splash, Bow, Jump, Land, Learn, Page, Sleep);
+            FishCast, FishCatch, Splash, Bow, Jump, Land, Learn, Page, Sleep, Stroke, Rung, Whistle, Forge);
+        Folder("creatures", Gallop);
         Folder("world", Chop, Mine, Rustle, TreeFall, RockBreak, WoodBreak, Fire, Ignite, Sizzle, Furnace,
             FurnaceDone, Trap, Chest, Door, Magic);
         Folder("ambience", Ambience.Rain, Ambience.Wind, Ambience.Meadow, Ambience.Night, Ambience.Cave);

@@ -9,7 +9,7 @@ public static class Hunters
 {
     public static Figure Boar()
     {
-        var coat = Colour.Hex(0x70503f);
+        var coat = Colour.Hex(0x94786a);
         var beast = new Beast(new(
             Shoulder: V(0.17f, 0.46f, 0.25f), Hip: V(0.15f, 0.45f, -0.36f), Neck: V(0, 0.58f, 0.25f),
             Head: V(0, 0.58f, 0.48f), Ear: V(0.15f, 0.17f, 0), Muzzle: V(0, -0.16f, 0.44f), Tail: V(0, 0.62f, -0.57f)));
@@ -25,7 +25,7 @@ public static class Hunters
         var tusk = Tube(4,
             (V(0.07f, -0.18f, 0.29f), 0.032f), (V(0.17f, -0.13f, 0.35f), 0.03f), (V(0.19f, 0.04f, 0.37f), 0));
         return beast.Finish(new(Blow.Butt, 0.29f, Spring: 0.7f, Sway: 3),
-            beast.Trunk(body.Coat(coat, Fur) + bristles.Paint(DarkBark.Shade(0.8f))),
+            beast.Trunk(body.Coat(coat, Sand) + bristles.Paint(DarkBark.Shade(0.8f))),
             At(beast.Head, skull.Coat(coat.Shade(1.12f), Fur) + snout + tusk.Paint(White).Mirrored()
                 + Eyes(skull, Eye(0.019f, 0.021f, Cream), 0.02f, 0.08f, 55)),
             beast.Ears(Ear(0.19f, 0.15f, DarkBark, Clay).Yaw(15).Roll(-32)),

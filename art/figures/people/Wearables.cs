@@ -12,21 +12,21 @@ public sealed class Wearables : IAssetSource
     public void List(AssetList assets)
     {
         // A hat takes the place of the hair, so it brings along what would show beneath it.
-        void Hat(string id, Func<Shape> hat, float tilt = 0) => Add(id, hat, () => hat().Grounded(),
-            () => Worn((PushedBack(hat(), tilt) + Heads.Fringe(People.PlayerHair)).On(Human.Head)));
+        void Hat(string id, Func<Shape> hat, float tilt = 0, View? view = null) => Add(id, hat, () => hat().Grounded(),
+            () => Worn((PushedBack(hat(), tilt) + Heads.Fringe(People.PlayerHair)).On(Human.Head)), view);
 
         void Garment(string id, Func<Shape> garment) =>
             Add(id, garment, () => garment().Scale(0.8f, 0.8f, 0.4f).Pitch(-90).Grounded(), () => Worn(garment()));
 
-        void Add(string id, Func<Shape> shown, Func<Shape> dropped, Func<Model> worn)
+        void Add(string id, Func<Shape> shown, Func<Shape> dropped, Func<Model> worn, View? view = null)
         {
             assets.Model($"wear/{id}", worn);
             assets.Model($"items/{id}", () => dropped());
-            assets.Icon($"items/{id}", () => shown(), Front);
+            assets.Icon($"items/{id}", () => shown(), view ?? Front);
         }
 
-        Hat("straw-hat", StrawHat, 16);
-        Hat("fur-hood", FurHood);
+        Hat("straw-hat", StrawHat, 16, new View(22, 32, -12));
+        Hat("fur-hood", FurHood, view: new View(48, 8));
         Hat("iron-helmet", IronHelmet);
         Garment("fur-coat", FurCoat);
         Garment("leather-armour", LeatherArmour);
@@ -57,7 +57,9 @@ public sealed class Wearables : IAssetSource
             (0.12f, 0.255f, 0.255f, 1.56f)).Without(face => face.Normal.Z > 0.99f);
         var ear = Ball(0.07f, 6, 3).Scale(1, 1, 0.5f).Paint(Fur) + Spot(0.04f, 0.04f, Cream).Move(0, 0.005f, 0.03f);
         return shell.Paint(Fur).Mottle(0.06f) + shell.InsideOut().Paint(DarkLeather)
-            + Ruff(0.238f, 0.055f, 12).Pitch(90).Move(0, 1.55f, 0.125f) + ear.Move(0.17f, 1.82f, -0.02f).Mirrored();
+            + Ruff(0.238f, 0.055f, 12).Pitch(90).Move(0, 1.55f, 0.125f) + ear.Move(0.17f, 1.82f, -0.02f).Mirrored()
+            + (Tube(4, 0.014f, 0.014f, V(0.1f, 1.36f, 0.17f), V(0.11f, 1.22f, 0.22f)).Paint(Red)
+                + Ball(0.045f).Move(0.11f, 1.19f, 0.23f).Paint(White)).Mirrored();
     }
 
     private static Shape IronHelmet() => (
