@@ -22,7 +22,7 @@ public sealed class Rocks : IAssetSource
         assets.Variants("rocks/ice-spire", 2, (n, dice) =>
             Lump(1.25f, 0.35f, dice).Gradient(SnowShade, Snow)
             + Shards(2.3f + 0.5f * n, Water.Mix(Ice, 0.4f), Snow, dice));
-        assets.Model("rocks/lookout-rock", Lookout);
+        assets.Model("landmarks/lookout-rock", Lookout);
         assets.Model("rocks/worm-mound", WormMound);
         assets.Model("rocks/clay-bank", ClayBank);
         assets.Model("rocks/buried-cache", BuriedCache);

@@ -93,7 +93,7 @@ public sealed class Shrubs : IAssetSource
 
     /// <summary>Ripples, and three golden fish that the game swims round them.</summary>
     private static Model FishingSpot() =>
-        Bearing(Many(2, i => Lathe(16, (0.55f + i * 0.75f, 0.04f), (0.46f + i * 0.77f, 0.04f))).Paint(White),
+        Bearing(Many(2, i => Lathe(13, (0.55f + i * 0.75f, 0.04f), (0.46f + i * 0.77f, 0.04f))).Paint(White),
             3,
             i => Food.Fish(Orange, Yellow).Scale(2, 1.4f, 1.6f).Yaw(90).Move(0, 0.02f, 0.85f).Yaw(i * 120));
 }

@@ -34,7 +34,6 @@ public sealed class GatheringTests
             Rock:
               extends: nature/lookout-rock
               position: [0, 0, 5]
-              rotation: 180
               children: { Chest: { components: { UniqueID: { unique_id: loot } } } }
             """);
 

@@ -41,4 +41,35 @@ public class PlayerSoundTests
 
         Assert.Same(SoundClip.Load("player/eat"), TheAudio.Get().GetChannel("animation")?.Clip);
     }
+
+    [Theory]
+    [InlineData("wood", "campfire", "world/ignite")]
+    [InlineData("raw-meat", "campfire", "world/sizzle")]
+    [InlineData("jug", "rain-barrel", "player/fill")]
+    public void Using_an_item_on_the_camp_is_heard(string item, string built, string sound)
+    {
+        using var game = Playtest.InYard();
+        var target = Construction.Create(ConstructionData.Get(built)!, new Vector3(2, 0, 0))!;
+        game.Give(item);
+        game.Run(1);
+
+        game.UseOn(item, target);
+
+        Assert.Same(SoundClip.Load(sound), TheAudio.Get().GetChannel("action")?.Clip);
+    }
+
+    [Fact]
+    public void Hooves_are_heard_only_while_the_horse_runs()
+    {
+        using var game = Playtest.InYard("Horse: { extends: creatures/horse, position: [2, 0, 1] }");
+        game.Use(game.Nearest("Horse"), "Ride");
+        game.Run(2);
+        Assert.Same(SoundClip.Load("creatures/horse"), TheAudio.Get().GetChannel("animation")?.Clip);
+
+        game.Hold(Key.W, seconds: 1.5f);
+        Assert.Same(SoundClip.Load("creatures/gallop"), TheAudio.Get().GetChannel("animation")?.Clip);
+
+        game.Run(2);
+        Assert.False(TheAudio.Get().GetChannel("animation")!.IsPlaying);
+    }
 }

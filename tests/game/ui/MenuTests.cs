@@ -7,6 +7,19 @@ public sealed class MenuTests
     private const string Bedroll = "Bed: { extends: built/bedroll, position: [1.5, 0, 0.5] }";
 
     [Fact]
+    public void A_menu_with_nothing_to_offer_says_what_is_needed_in_place_of_the_tooltip()
+    {
+        using var game = Playtest.InYard("Spot: { extends: nature/fishing-spot, position: [3, 0, 1] }");
+
+        game.Use(game.Nearest("Spot"));
+        game.Run(1);
+
+        Assert.Empty(Playtest.OfferedActions());
+        Assert.Contains("rod", ActionSelector.Get(0)!.note!.Text);
+        Assert.Null(TooltipUI.Get()!.target);
+    }
+
+    [Fact]
     public void The_world_menu_runs_an_action_or_closes_behind_a_player_who_leaves()
     {
         using var game = Playtest.InYard(Bedroll);

@@ -169,6 +169,7 @@ public partial class PlayerCharacter
 
             source.RemoveItem();
             source.GainItem(this, quantity);
+            source.PlayTakeSound();
             InventoryData.RemoveItem(BaitId, 1);
         }
 

@@ -22,7 +22,7 @@ public class CheckSelectable : Behaviour
         if (!selectEffTrans.Exists())
             return;
 
-        selectEffTrans.SetActive(nearest != null);
+        selectEffTrans.SetActive(nearest != null && !player.IsRiding());
         selectEffTrans.SetParent(nearest == null ? Owner : null);
         if (nearest != null)
             selectEffTrans.Position = nearest.GetPosition();

@@ -3,8 +3,8 @@ namespace Thornvale;
 /// <summary>A pop-up with one <see cref="ActionSelectorButton"/> to each action that can be done now.</summary>
 public abstract class ActionMenu : UISlotPanel
 {
-    /// <summary>Shown when there is no button.</summary>
-    public SceneObject? empty_note;
+    /// <summary>Name and describe what the menu is for, above its buttons.</summary>
+    public Label? heading, note;
 
     /// <summary>Has the trigger "Hide".</summary>
     protected Animator? animator;
@@ -33,7 +33,19 @@ public abstract class ActionMenu : UISlotPanel
         foreach (SAction action in actions.Where(action => !action.IsAuto() && possible(action)).Take(slots.Length))
             ((ActionSelectorButton)slots[used++]).SetButton(action);
         HideSlotsFrom(used);
-        empty_note?.SetActive(used == 0);
+    }
+
+    /// <summary>Takes texts or their keys; a line left empty is not shown.</summary>
+    protected void Describe(string title, string text)
+    {
+        Write(heading, title);
+        Write(note, text);
+
+        static void Write(Label? line, string key)
+        {
+            line?.Text = Texts.Find(key) ?? key;
+            line?.Owner.SetActive(key != "");
+        }
     }
 
     protected void OpenAt(Vector2 canvas_pos)

@@ -8,6 +8,9 @@ public class ActionSelector : ActionMenu
 
     private static readonly Registry<ActionSelector> selector_list = [];
 
+    /// <summary>Said of an object with neither an action to offer nor a tooltip.</summary>
+    public string empty_text = "";
+
     private PlayerCharacter? character;
     private Selectable? select;
     private Vector3 interact_pos;
@@ -41,8 +44,17 @@ public class ActionSelector : ActionMenu
         base.Hide(instant);
     }
 
-    public void RefreshSelector() =>
+    /// <summary>With nothing to offer, it repeats the object's tooltip, which says what is needed.</summary>
+    public void RefreshSelector()
+    {
         ShowActions(select?.actions ?? [], action => action.CanDoAction(character!, select!));
+        if (CountActiveSlots() > 0)
+            Describe("", "");
+        else if (select?.Sibling<TooltipTarget>()?.Read() is { text: not "" } hint)
+            Describe(hint.title, hint.text);
+        else
+            Describe("", empty_text);
+    }
 
     public override void OnClickAction(SAction? action)
     {

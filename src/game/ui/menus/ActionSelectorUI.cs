@@ -37,8 +37,14 @@ public class ActionSelectorUI : ActionMenu
         Hide();
     }
 
-    public void RefreshSelector() =>
-        ShowActions(slot?.GetItem()?.actions ?? [], action => action.CanDoAction(GetPlayer()!, slot!));
+    public void RefreshSelector()
+    {
+        ItemData? item = slot?.GetItem();
+        ShowActions(item?.actions ?? [], action => action.CanDoAction(GetPlayer()!, slot!));
+
+        // A letter's description is the whole letter.
+        Describe(item?.title ?? "", item == null || item.actions.OfType<ActionRead>().Any() ? "" : item.desc);
+    }
 
     public override void OnClickAction(SAction? action)
     {

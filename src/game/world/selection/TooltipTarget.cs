@@ -18,6 +18,8 @@ public class TooltipTarget : Behaviour
     public Sprite? icon;
     public string text = "";
 
+    private CraftData? Definition => type == TooltipTargetType.Automatic ? FindCraftable()?.GetData() : null;
+
     /// <summary>
     /// Called by the selectable in each frame that it is hovered, so the other thousands need no turn.
     /// </summary>
@@ -28,11 +30,13 @@ public class TooltipTarget : Behaviour
         if (PlayerControlsMouse.Get().IsMovingMouse(RestTime) || !PlayerControlsMouse.Get().IsPointingAt(select))
             return;
 
-        if (type == TooltipTargetType.Automatic && FindCraftable()?.GetData() is { } data)
+        if (Definition is { } data)
             tooltip.Set(select, data);
         else
             tooltip.Set(select, title, text, icon);
     }
+
+    public (string title, string text) Read() => Definition is { } data ? (data.title, data.desc) : (title, text);
 
     private Craftable? FindCraftable() =>
         Sibling<Construction>() ?? Sibling<Plant>() ?? Sibling<Item>() ?? (Craftable?)Sibling<Character>();

@@ -3,7 +3,7 @@ namespace Thornvale.Tests.Player;
 public class JumpAndClimbTests
 {
     private const string Lookout =
-        "Lookout: { extends: nature/lookout-rock, position: [0, 0, 5], rotation: [0, 180, 0] }";
+        "Lookout: { extends: nature/lookout-rock, position: [0, 0, 5] }";
 
     [Fact]
     public void A_jump_clears_a_log_and_cannot_be_repeated_in_the_air()

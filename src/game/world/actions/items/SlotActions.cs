@@ -5,16 +5,16 @@ public class ActionDrop : SAction
 {
     public override void DoAction(PlayerCharacter character, ItemSlot slot)
     {
-        if (SlotItem.Of(slot) is { } held)
-            character.Inventory.DropItem(held.Inventory, held.Index);
+        if (SlotItem.Of(slot) is not { } held)
+            return;
+
+        character.Inventory.DropItem(held.Inventory, held.Index);
+        Enact(character);
     }
 }
 
 public class ActionEat : SAction
 {
-    /// <summary>The trigger that the player's animator gets.</summary>
-    public string animation = "Eat";
-
     public override bool CanDoAction(PlayerCharacter character, ItemSlot slot) =>
         slot.GetItem()?.type == ItemType.Consumable;
 
@@ -24,7 +24,7 @@ public class ActionEat : SAction
             return;
 
         character.Inventory.EatItem(held.Inventory, held.Index);
-        character.onTriggerAnim?.Invoke(animation, 0f);
+        Enact(character);
     }
 }
 
@@ -44,5 +44,6 @@ public class ActionEquip : SAction
             character.Inventory.UnequipItem(worn.equip_slot);
         else
             character.Inventory.EquipItem(held.Inventory, held.Index);
+        Enact(character);
     }
 }

@@ -5,7 +5,10 @@ public class ActionAddFuel : MAction
 {
     public override void DoAction(PlayerCharacter character, ItemSlot slot, Selectable select)
     {
-        if (select.Sibling<Firepit>() is { } fire && SlotItem.Of(slot)?.Take() == true)
-            fire.AddFuel(fire.wood_add_fuel);
+        if (select.Sibling<Firepit>() is not { } fire || SlotItem.Of(slot)?.Take() != true)
+            return;
+
+        fire.AddFuel(fire.wood_add_fuel);
+        Enact(character, select);
     }
 }

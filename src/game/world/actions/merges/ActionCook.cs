@@ -13,6 +13,7 @@ public class ActionCook : MAction
         if (cooked_item is not { } cooked || SlotItem.Of(slot) is not { } raw)
             return;
 
+        Enact(character);
         character.TriggerAnim("Craft", select.Owner.Position, 0f);
         character.TriggerProgressAction(duration, () =>
         {

@@ -7,7 +7,10 @@ public class ActionCut : MAction
 
     public override void DoAction(PlayerCharacter character, ItemSlot slot, ItemSlot slot_other)
     {
-        if (SlotItem.Of(slot)?.Take() == true)
-            character.Inventory.GainItem(cut_item, 1);
+        if (SlotItem.Of(slot)?.Take() != true)
+            return;
+
+        character.Inventory.GainItem(cut_item, 1);
+        Enact(character);
     }
 }

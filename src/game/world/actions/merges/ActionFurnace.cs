@@ -24,6 +24,8 @@ public class ActionFurnace : MAction
         {
             int batches = furnace.PutItem(input.Item, melt_item, duration, stack.quantity / melt_item_quantity);
             input.Take(batches * melt_item_quantity);
+            if (batches > 0)
+                Enact(character, select);
         }
     }
 }

@@ -7,8 +7,11 @@ public class ActionFill : MAction
 
     public override void DoAction(PlayerCharacter character, ItemSlot slot, Selectable select)
     {
-        if (select.HasGroup(merge_target) && SlotItem.Of(slot) is { } empty && empty.Take())
-            character.Inventory.GainItem(empty.Inventory, filled_item, 1);
+        if (!select.HasGroup(merge_target) || SlotItem.Of(slot) is not { } empty || !empty.Take())
+            return;
+
+        character.Inventory.GainItem(empty.Inventory, filled_item, 1);
+        Enact(character);
     }
 }
 
@@ -30,5 +33,6 @@ public class ActionFillProvider : MAction
         provider.RemoveItem();
         provider.PlayTakeSound();
         character.Inventory.GainItem(empty.Inventory, filled_item, 1);
+        Enact(character, select);
     }
 }

@@ -9,12 +9,10 @@ public class ActionDrinkPond : SAction
     public float drink_thirst;
     public float drink_happiness;
 
-    public SoundClip? drink_audio;
-
     public override void DoAction(PlayerCharacter character, Selectable select) =>
         character.ReachFor(select.Owner.Position, () =>
         {
-            TheAudio.Play("character", drink_audio);
+            Enact(character);
             character.onDrink?.Invoke();
             character.Attributes.AddAttribute(AttributeType.Health, drink_hp);
             character.Attributes.AddAttribute(AttributeType.Hunger, drink_hunger);

@@ -5,8 +5,11 @@ public class ActionPetTame : SAction
     public override bool CanDoAction(PlayerCharacter character, Selectable select) =>
         select.Sibling<Pet>()?.HasMaster() == false && !select.IsDead();
 
-    public override void DoAction(PlayerCharacter character, Selectable select) =>
+    public override void DoAction(PlayerCharacter character, Selectable select)
+    {
         select.Sibling<Pet>()?.TamePet(character);
+        Enact(character, select);
+    }
 }
 
 public class ActionPetFollow : SAction
@@ -14,7 +17,11 @@ public class ActionPetFollow : SAction
     public override bool CanDoAction(PlayerCharacter character, Selectable select) =>
         select.Sibling<Pet>() is { } pet && pet.GetMaster() == character && !pet.IsFollow();
 
-    public override void DoAction(PlayerCharacter character, Selectable select) => select.Sibling<Pet>()?.Follow();
+    public override void DoAction(PlayerCharacter character, Selectable select)
+    {
+        select.Sibling<Pet>()?.Follow();
+        Enact(character, select);
+    }
 }
 
 public class ActionPetStay : SAction
@@ -22,7 +29,11 @@ public class ActionPetStay : SAction
     public override bool CanDoAction(PlayerCharacter character, Selectable select) =>
         select.Sibling<Pet>() is { } pet && pet.GetMaster() == character && pet.IsFollow();
 
-    public override void DoAction(PlayerCharacter character, Selectable select) => select.Sibling<Pet>()?.StopFollow();
+    public override void DoAction(PlayerCharacter character, Selectable select)
+    {
+        select.Sibling<Pet>()?.StopFollow();
+        Enact(character, select);
+    }
 }
 
 public class ActionRide : SAction

@@ -15,7 +15,11 @@ public class ActionSetTrap : SAction
     public override bool CanDoAction(PlayerCharacter character, Selectable select) =>
         select.Sibling<Trap>()?.IsActive() == false;
 
-    public override void DoAction(PlayerCharacter character, Selectable select) => select.Sibling<Trap>()?.Activate();
+    public override void DoAction(PlayerCharacter character, Selectable select)
+    {
+        select.Sibling<Trap>()?.Activate();
+        Enact(character, select);
+    }
 }
 
 /// <summary>Opens a storage.</summary>
