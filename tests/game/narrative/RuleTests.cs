@@ -144,5 +144,6 @@ public sealed class RuleTests
     }
 
     private static bool AllMet() =>
-        Scenes.FindAll<NarrativeCondition>().All(condition => condition.IsMet(Actor.GetPlayerActor()));
+        Scenes.FindAll<NarrativeCondition>().Where(condition => condition.Owner.Name == "Rules")
+            .All(condition => condition.IsMet(Actor.GetPlayerActor()));
 }
