@@ -128,8 +128,8 @@ public sealed class ContentRulesTests : IDisposable
     {
         var content = Census.OfAllContent();
         var bodies = content.All<Character>();
-        static float DeathClip(Character body) =>
-            body.Owner.GetAllInChildren<Animator>(includeInactive: true).Max(model => model.takes?.Find("death")?.Length ?? 0);
+        static float DeathClip(Character body) => body.Owner.GetAllInChildren<Animator>(includeInactive: true)
+            .Max(model => model.takes?.Find("death")?.Length ?? 0);
         static bool IsPrey(Character body) => body.Owner.Get<AnimalWild>()?.behavior is
             null or AnimalBehavior.None or AnimalBehavior.Escape or AnimalBehavior.PassiveEscape;
 
