@@ -123,6 +123,34 @@ public sealed class ContentRulesTests : IDisposable
         AssertNothingBroken();
     }
 
+    [Fact]
+    public void Creatures_stand_on_their_feet_keep_to_land_and_are_seen_to_die()
+    {
+        var content = Census.OfAllContent();
+        var bodies = content.All<Character>();
+        static float DeathClip(Character body) => body.Owner.GetAllInChildren<Animator>(includeInactive: true)
+            .Max(model => model.takes?.Find("death")?.Length ?? 0);
+        static bool IsPrey(Character body) => body.Owner.Get<AnimalWild>()?.behavior is
+            null or AnimalBehavior.None or AnimalBehavior.Escape or AnimalBehavior.PassiveEscape;
+
+        Require(bodies, body => body.Owner.Get<CapsuleCollider>() is { } capsule
+            && MathF.Abs(capsule.Center.Y - capsule.Height / 2) < 0.01f);
+        Require(bodies, body => body.Owner.Get<Body>()?.FreezeTilt == true);
+        Require(bodies, body => body.move_speed > 1 && !body.ground_layer.Contains(Layers.Water)
+            && !body.ground_layer.Contains(Layers.WaterObstacle));
+        Require(content.All<AnimalWild>(), wild => wild.wander_speed > 1 && wild.run_speed > 1);
+        Require(content.All<AnimalRide>(), mount => mount.ride_speed > 1);
+        Require(bodies, body => body.Owner.Get<Destructible>() is { shake_on_hit: false } mortal
+            && mortal.destroy_delay >= DeathClip(body) && DeathClip(body) > 0);
+        Require(bodies.Where(body => body.Owner.Get<Pet>() == null && (IsPrey(body) || body.Owner.Get<Bird>() != null)),
+            harmless => !harmless.attack_enabled);
+        Require(bodies.Where(body => body.Owner.Get<Bird>() != null), bird => bird.fall_speed == 0);
+        Require(content.All<Spawner>(), spawner => spawner.spawn_data.OfType<CharacterData>().All(kind =>
+            kind.character_prefab?.Root.Get<AnimalWild>() is not { } wild
+            || spawner.spawn_max_radius > spawner.spawn_radius + wild.wander_range));
+        AssertNothingBroken();
+    }
+
     /// <summary>A frame is a ten-thousandth of a game hour; on a large single float, such a step is lost.</summary>
     [Fact]
     public void Nothing_counts_more_than_a_hundred_game_hours()

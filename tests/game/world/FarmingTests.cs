@@ -91,6 +91,26 @@ public class FarmingTests
         Assert.Empty(Plant.GetAll());
     }
 
+    [Theory]
+    [InlineData("crops/berry-bush-2", "full-watering-can")]
+    [InlineData("nature/worm-mound", "shovel")]
+    public void A_tool_is_not_spent_on_what_is_already_dying(string template, string tool)
+    {
+        using var game = Playtest.InYard(Yard.Place(template, 6, 0, "Destructible: { destroy_delay: 6 }"));
+        game.Give(tool);
+        game.UseItem(tool, "Equip");
+        Destructible dying = Yard.The<Destructible>();
+
+        // It dies while the player is on the way.
+        game.Click(dying);
+        dying.Kill();
+        int loot = Item.GetAll().Count;
+        game.Run(4);
+
+        Assert.Equal(Playtest.Item(tool).durability, game.Player.EquipData.GetEquippedWeapon()!.durability);
+        Assert.Equal(loot, Item.GetAll().Count);
+    }
+
     [Fact]
     public void A_picked_bush_is_bare_after_a_load_and_bears_again_in_time()
     {

@@ -6,17 +6,18 @@ public class ActionDigAuto : AAction
     public GroupData? required_item;
 
     public override bool CanDoAction(PlayerCharacter character, Selectable select) =>
-        character.EquipData.HasItemInGroup(required_item);
+        !select.IsDead() && character.EquipData.HasItemInGroup(required_item);
 
     public override void DoAction(PlayerCharacter character, Selectable select)
     {
-        if (select.Sibling<DigSpot>() is not { } spot)
+        if (select.Sibling<DigSpot>() is not { } spot || select.IsDead())
             return;
 
         character.TriggerAnim(character.DigAnim, spot.Owner.Position, 0f);
         character.TriggerProgressAction(ActionDig.Duration, () =>
         {
-            if (!spot.Exists())
+            // Dug up meanwhile by someone else, or by a pet.
+            if (!spot.Exists() || select.IsDead())
                 return;
 
             spot.Dig();

@@ -8,12 +8,12 @@ public class ActionWaterPlant : AAction
     public GroupData? required_item;
 
     public override bool CanDoAction(PlayerCharacter character, Selectable select) =>
-        select.Sibling<Plant>() != null && character.EquipData.HasItemInGroup(required_item);
+        select.Sibling<Plant>()?.IsDead() == false && character.EquipData.HasItemInGroup(required_item);
 
     public override void DoAction(PlayerCharacter character, Selectable select)
     {
         InventoryItemData? held = character.EquipData.GetFirstItemInGroup(required_item);
-        if (held?.GetItem() is not { } tool || select.Sibling<Plant>() is not { } plant)
+        if (held?.GetItem() is not { } tool || select.Sibling<Plant>() is not { } plant || plant.IsDead())
             return;
 
         if (tool.durability_type == DurabilityType.UsageCount)
