@@ -6,11 +6,32 @@ namespace Thornvale.Host;
 public abstract class Behaviour : Component
 {
     private List<Routine>? routines;
+    private bool idleFrames;
 
     internal bool HadFirstFrame { get; set; }
 
     /// <summary>The scheduler's lists that hold this behaviour at the moment.</summary>
     internal Hooks Listed { get; set; }
+
+    internal bool SkipsFrames => idleFrames;
+
+    /// <summary>
+    /// While set, <see cref="OnFrame"/> is not called and costs nothing; the other hooks, routines and direct calls go
+    /// on. For the thousands of things that have something to do only now and then: they set it when they have done.
+    /// </summary>
+    protected bool IdleFrames
+    {
+        get => idleFrames;
+        set
+        {
+            if (idleFrames == value)
+                return;
+
+            idleFrames = value;
+            if (!value && IsRunning && HadFirstFrame)
+                Scheduler.Admit(this);
+        }
+    }
 
     /// <summary>
     /// Runs a routine at once up to its first wait. It outlasts the behaviour being disabled, and ends when the object

@@ -70,6 +70,26 @@ public sealed class LifecycleTests : IDisposable
     }
 
     [Fact]
+    public void An_idle_behaviour_skips_its_frames_until_woken_and_then_keeps_its_place()
+    {
+        var first = Probe.On(new SceneObject("First"));
+        Probe.On(new SceneObject("Second"));
+        host.Step();
+        Probe.Take();
+
+        first.Idle = true;
+        host.Step();
+        first.Enabled = false;
+        first.Enabled = true;
+        host.Step();
+        Assert.Equal("Second.frame First.off First.on Second.frame", Probe.Take());
+
+        first.Idle = false;
+        host.Step();
+        Assert.Equal("First.frame Second.frame", Probe.Take());
+    }
+
+    [Fact]
     public void A_scene_that_cannot_be_read_leaves_the_old_one_standing()
     {
         var old = new SceneObject("Old");

@@ -7,6 +7,12 @@ public sealed class Probe : Behaviour
 
     public static List<string> Diary { get; } = [];
 
+    public bool Idle
+    {
+        get => IdleFrames;
+        set => IdleFrames = value;
+    }
+
     /// <summary>The entries so far, which are then forgotten.</summary>
     public static string Take()
     {

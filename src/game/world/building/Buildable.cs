@@ -150,11 +150,14 @@ public partial class Buildable : Behaviour
             UpdateGhost();
         else if (auto_destroy && !building_mode)
             WatchFloor();
+        else
+            IdleFrames = !building_mode;
     }
 
     private void SetBuildMode(bool building)
     {
         building_mode = building;
+        IdleFrames = false;
         position_set = !building;
         selectable?.Enabled = !building;
         destruct?.Enabled = !building;

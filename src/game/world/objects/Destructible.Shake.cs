@@ -13,6 +13,7 @@ public partial class Destructible
     public void ShakeFX(float intensity = 1f, float duration = 0.2f)
     {
         is_shaking = true;
+        IdleFrames = false;
         shake_center = Owner.Position;
         shake_timer = duration;
         shake_intensity = intensity;

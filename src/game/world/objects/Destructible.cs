@@ -141,7 +141,11 @@ public partial class Destructible : Behaviour
         if (is_shaking)
             Shake();
         if (dead || hp >= max_hp)
+        {
+            // Whole and still: nothing to do until it is hit or shaken.
+            IdleFrames = !is_shaking;
             return;
+        }
 
         if (hp >= 1 && hp_bar != null && !hbar.Exists())
         {
@@ -168,6 +172,7 @@ public partial class Destructible : Behaviour
     private void SetHp(int value)
     {
         hp = value;
+        IdleFrames = false;
         PlayerData.Get().SetCustomInt(GetHpUID(), hp);
     }
 

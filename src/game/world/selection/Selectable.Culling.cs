@@ -54,6 +54,8 @@ public partial class Selectable
         ListAsActive(visible);
         if (!always_run_scripts)
             SwitchScripts(visible, turn_off_gameobject);
+        else
+            SwitchAnimators(visible);
     }
 
     private void SwitchScripts(bool visible, bool turn_off_gameobject)
@@ -74,6 +76,12 @@ public partial class Selectable
                 script.Enabled = visible;
         }
 
+        SwitchAnimators(visible);
+    }
+
+    /// <summary>Out of sight, a model need not move, even when its scripts go on.</summary>
+    private void SwitchAnimators(bool visible)
+    {
         List<Animator> animators = Scratch<Animator>.Rent();
         Owner.CollectInChildren(animators, includeInactive: true);
         foreach (Animator animator in animators)

@@ -98,7 +98,7 @@ internal static class Scheduler
             for (int i = 0; i < listed.Count; i++)
             {
                 var behaviour = listed[i];
-                if (behaviour.IsRunning)
+                if (behaviour.IsRunning && (hook != Hooks.Frame || !behaviour.SkipsFrames))
                 {
                     listed[kept++] = behaviour;
                     behaviour.Call(hook);
