@@ -29,8 +29,12 @@ public sealed class SaveStore<T>(string extension, string lastNameKey) where T :
         }
     }
 
+    /// <summary>Well within what any file system takes for a file's name, ending included.</summary>
+    public const int MaxNameLength = 64;
+
     public bool IsValidName([NotNullWhen(true)] string? name) =>
-        !string.IsNullOrWhiteSpace(name) && !name.Contains('.') && name.IndexOfAny(Path.GetInvalidFileNameChars()) < 0;
+        !string.IsNullOrWhiteSpace(name) && name.Length <= MaxNameLength && !name.Contains('.')
+        && name.IndexOfAny(Path.GetInvalidFileNameChars()) < 0;
 
     public bool Exists(string? name) => IsValidName(name) && File.Exists(PathOf(name));
 

@@ -27,6 +27,7 @@ public sealed class SaveStoreTests : IDisposable
     [InlineData("  ")]
     [InlineData("slot.1")]
     [InlineData("up/down")]
+    [InlineData("a-name-so-long-that-no-file-system-could-hold-it-with-its-ending-too")]
     public void An_invalid_name_is_refused_everywhere(string name)
     {
         store.LastName = name;
