@@ -96,6 +96,8 @@ internal sealed partial class Monkey(Playtest game, int seed)
                 Tap(Key.J);
             else if (NarrativeManager.Get()!.IsRunning())
                 Tap(Pick([Key.Space, Key.Space, Key.Left, Key.Right, Key.Up, Key.Down]));
+            else if (Player?.IsRiding() == true)
+                Tap(Key.LeftControl);
         }
     }
 
