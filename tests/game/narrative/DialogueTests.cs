@@ -235,6 +235,84 @@ public sealed class DialogueTests
             QuestPanel.Get()!.grid.Owner.GetAllInChildren<QuestPanelLine>().Select(line => line.quest_title.Text);
     }
 
+    [Fact]
+    public void Events_take_turns_by_place_keep_one_pause_across_two_and_hear_only_a_sleeper()
+    {
+        using var game = Playtest.InYard("""
+            First:
+              components: { NarrativeEvent: { trigger_type: Manual, pause_gameplay: true, dialogue_type: InGame } }
+              children:
+                A: { components: { DialogueMessage: { text: a, duration: 1, pause: 0.5 } } }
+                B: { components: { DialogueMessage: { text: b, duration: 1 } } }
+            Second:
+              components:
+                NarrativeEvent: { trigger_type: AfterEvent, trigger_target: First, pause_gameplay: true, dialogue_type: InGame }
+              children: { C: { components: { DialogueMessage: { text: c, duration: 1 } } } }
+            Asleep:
+              components: { NarrativeEvent: { trigger_type: Sleep, trigger_limit: 0, dialogue_type: InGame } }
+              children: { S: { components: { DialogueMessage: { text: s, duration: 0.2 } } } }
+            """);
+        var manager = NarrativeManager.Get()!;
+        int pauses = 0, releases = 0;
+        manager.onPauseGameplay += () => pauses++;
+        manager.onUnpauseGameplay += () => releases++;
+        Scenes.FindNamed("Second")!.Require<NarrativeEvent>().Trigger();
+        Scenes.FindNamed("First")!.Require<NarrativeEvent>().Trigger();
+
+        // A message's duration and then its pause pass before the next line.
+        game.Run(1.45f);
+        Assert.Equal(["a"], History);
+        game.Run(0.2f);
+        Assert.Equal(["a", "b"], History);
+        game.Run(2.5f);
+        Assert.Equal(["a", "b", "c"], History);
+        Assert.Equal((1, 1), (pauses, releases));
+        Assert.False(TheGame.Get().IsPaused());
+
+        game.Player.onSleep!(false);
+        game.Run(1);
+        game.Player.onSleep!(true);
+        game.Run(1);
+        Assert.Equal(["a", "b", "c", "s"], History);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_remark_asks_through_answers_of_its_own_while_the_game_goes_on(bool byKeys)
+    {
+        using var game = Playtest.InYard($$"""
+            Asked:
+              components: { NarrativeEvent: { trigger_type: AtStart, dialogue_type: InGame } }
+              children:
+                Ask:
+                  components:
+                    DialogueMessage: { text: "Which way shall we take through the woods today?", duration: 5 }
+                    DialogueChoice#1: { text: Left, go_to: Left }
+                    DialogueChoice#2: { text: Right, go_to: Right }
+            {{Remark("Left", "trigger_type: Manual")}}
+            {{Remark("Right", "trigger_type: Manual")}}
+            """);
+        game.Run(0.2f);
+        game.Press(Key.Space);
+        game.Run(0.2f);
+        Assert.Single(History);
+        if (byKeys)
+        {
+            game.Run(1);
+            game.Press(Key.Right);
+            game.Press(Key.Space);
+        }
+        else
+        {
+            game.ClickWidget("Remark/Answers/Answer1");
+        }
+
+        game.Run(1);
+        Assert.Equal("Right", History.Last());
+        Assert.False(TheGame.Get().IsPaused());
+    }
+
     private static string Remark(string name, string trigger) =>
         $"{name}: {{ components: {{ NarrativeEvent: {{ {trigger}, dialogue_type: InGame }} }}, "
         + $"children: {{ Line: {{ components: {{ DialogueMessage: {{ text: {name}, duration: 0.3 }} }} }} }} }}";

@@ -54,6 +54,8 @@ public sealed class WholeStoryTests
             me.Obtain("berries");
             game.RunUntil(NarrativeManager.IsReady);
             game.UseItem("berries", "Eat");
+            game.RunUntil(() => QuestData.Get("bare-hands")!.GetQuestProgress("done") == 6);
+            Assert.Contains("Sticks 2/2 · Stones 2/2 · Fibre 1/1", TheUI.Get()!.ui_quest_track!.quest_text!.Text);
         });
 
         public void AnEdge() => Chapter("an-edge", () =>
@@ -179,7 +181,17 @@ public sealed class WholeStoryTests
             me.TalkTo("hermit");
         }
 
-        private void Await(string quest) => game.RunUntil(QuestData.Get(quest)!.IsActive, what: $"{quest} begins");
+        /// <summary>A quest that begins while we wait is announced.</summary>
+        private void Await(string quest)
+        {
+            if (QuestData.Get(quest)!.IsActive())
+                return;
+
+            game.RunUntil(QuestData.Get(quest)!.IsActive, what: $"{quest} begins");
+            var popup = QuestBox.Get()!;
+            Assert.Equal((true, "New Quest", QuestData.Get(quest)!.GetTitle()),
+                (popup.IsVisible(), popup.box_title.Text, popup.quest_title.Text));
+        }
 
         private void Chapter(string quest, Action play)
         {
@@ -187,8 +199,10 @@ public sealed class WholeStoryTests
             play();
             KeepAlive();
             me.MakeRoom();
+            int xp = game.Player.Data.xp;
             me.TalkTo("warden");
             Assert.True(QuestData.Get(quest)!.IsCompleted(), QuestData.Get(quest)!.GetProgressDesc());
+            Assert.True(game.Player.Data.xp > xp, "The warden gives no reward.");
         }
 
         private void KeepAlive()

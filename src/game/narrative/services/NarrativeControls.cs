@@ -32,7 +32,9 @@ public class NarrativeControls : Behaviour
     public PressAction? gamepad_journal;
     public PressAction? gamepad_cancel;
 
-    private Vector2 ui_move;
+    /// <summary>The last direction that was sent.</summary>
+    [Runtime]
+    public Vector2 ui_move;
     private bool ui_moved;
 
     public delegate Vector2 MoveAction();
@@ -84,10 +86,16 @@ public class NarrativeControls : Behaviour
 
     private void ReadArrows()
     {
-        bool wasPushed = ui_moved;
-        ui_move = GetArrowControl();
-        ui_moved = ui_move.Length() > ArrowPush;
-        if (ui_moved && !wasPushed)
-            onPressArrow?.Invoke(ui_move);
+        var direction = GetArrowControl();
+        float push = direction.Length();
+        if (!ui_moved && push > ArrowPush)
+        {
+            (ui_move, ui_moved) = (direction, true);
+            onPressArrow?.Invoke(direction);
+        }
+        else if (push < ArrowPush)
+        {
+            ui_moved = false;
+        }
     }
 }
