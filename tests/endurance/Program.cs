@@ -16,6 +16,9 @@ switch (args)
     case [KilledSaves.VictimCommand, var folder]:
         KilledSaves.SaveUntilKilled(folder);
         return 0;
+    case [GrownWorlds.GrowerCommand, var folder]:
+        GrownWorlds.GrowAndDescribe(folder);
+        return 0;
     default:
         Console.Error.WriteLine("Arguments: play <game days> <seed> | kill <times> <seed> | mutate <times> <seed>");
         return 2;
