@@ -1,5 +1,3 @@
-using System.Collections.Concurrent;
-
 namespace Thornvale;
 
 /// <summary>A path request and its answer.</summary>
@@ -27,28 +25,14 @@ public static class NavMeshTool
 
     private static readonly NavPath Found = new();
 
-    /// <summary>
-    /// Requests waiting for an answer, oldest first. Each call answers one right after queuing its own, so it never
-    /// holds more than that one, and a caller on another thread could still queue safely.
-    /// </summary>
-    private static readonly ConcurrentQueue<NavMeshToolPath> thread_list = new();
-
     /// <summary>Finds a path and hands it to the callback before returning.</summary>
     public static void CalculatePath(Vector3 from, Vector3 to, int layerMask, Action<NavMeshToolPath> callback)
     {
         var request = new NavMeshToolPath { from = from, to = to, layerMask = layerMask };
-        thread_list.Enqueue(request);
-        if (thread_list.TryDequeue(out NavMeshToolPath? oldest))
-            Answer(oldest);
-
-        callback(request);
-    }
-
-    private static void Answer(NavMeshToolPath request)
-    {
-        if ((request.layerMask & WalkableArea) != 0 && Navigation.FindPath(request.from, request.to, Found))
+        if ((layerMask & WalkableArea) != 0 && Navigation.FindPath(from, to, Found))
             (request.success, request.path) = (Found.IsComplete, [.. Found.Corners]);
 
         request.completed = true;
+        callback(request);
     }
 }
