@@ -69,7 +69,7 @@ public sealed partial class CharacterAnimation
     /// <summary>The asset of the layer's oldest state, which during a change is the one being left.</summary>
     public CharacterState? GetState(int layer) => states.FindLast(state => state.Layer == layer)?.CharacterState;
 
-    /// <summary>The asset of the layer's newest state, the one it is settling on; none while it fades to nothing.</summary>
+    /// <summary>The asset of the layer's newest state, which it settles on; none while it fades to nothing.</summary>
     public CharacterState? GetCurrentState(int layer) =>
         states.Find(state => state.Layer == layer) is { IsStopping: false } state ? state.CharacterState : null;
 

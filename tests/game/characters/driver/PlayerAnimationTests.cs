@@ -102,7 +102,8 @@ public sealed class PlayerAnimationTests : IDisposable
         // A state that a script lays over the pose stays when the axe goes.
         game.Give("stone-axe");
         Equip("stone-axe");
-        Driver.SetState(Content.Load<CharacterState>("player/states/torch"), null, 1, 0.25f, 1, CharacterAnimation.Layer.Layer1, []);
+        var torch = Content.Load<CharacterState>("player/states/torch");
+        Driver.SetState(torch, null, 1, 0.25f, 1, CharacterAnimation.Layer.Layer1, []);
         game.Player.Inventory.RemoveEquipItem(EquipSlot.Hand);
         game.Run(0.5f);
         Assert.Equal("torch", HeldPose);
