@@ -117,6 +117,8 @@ public sealed class ContentRulesTests : IDisposable
             Offers<ActionFish>(source) || Select(source).groups.Length > 0),
             source => !source.auto_take);
         Require(content.All<Ladder>(), ladder => ladder.top_jump_offset != Vector3.Zero);
+        Require(content.All<TheCamera>(), camera =>
+            Vector3.Dot(camera.Owner.Forward, Vector3.Normalize(-camera.follow_offset)) > 0.9999f);
         Require(content.All<ActionCook>(), cook => fireGroups.Contains(cook.merge_target));
         Require(content.All<ActionAddFuel>(), feed => content.All<Firepit>().TrueForAll(fire =>
             feed.merge_target != fire.fire_group && Select(fire).groups.Contains(feed.merge_target)));

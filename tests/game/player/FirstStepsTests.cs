@@ -29,7 +29,7 @@ public sealed class FirstStepsTests
     }
 
     [Fact]
-    public void A_morning_of_work_is_found_as_it_was_left_after_a_restart()
+    public void A_morning_of_felling_building_and_shooting_is_found_as_it_was_left_after_a_restart()
     {
         using var game = Playtest.NewGame(seed: 3);
         var me = new Wanderer(game);
@@ -41,6 +41,18 @@ public sealed class FirstStepsTests
         var standing = TreeIds();
         me.Obtain("wood", 3);
         me.Build("campfire", new Vector3(0, 0, -1));
+
+        // The bench makes the bow; the bow shoots by the attack key and spends one arrow.
+        me.Build("workbench", new Vector3(-2, 0, 2));
+        me.Obtain("bow");
+        me.Obtain("arrow");
+        me.Equip("bow");
+        int arrows = game.Count("arrow");
+        game.Press(Key.LeftShift);
+        game.RunUntil(() => Scenes.FindAll<Projectile>().Any(), seconds: 2);
+        game.RunUntil(() => !Scenes.FindAll<Projectile>().Any(), seconds: 3);
+        Assert.Equal(arrows - 1, game.Count("arrow"));
+
         var (felled, wood, place) =
             (standing.Except(TreeIds()).ToArray(), game.Count("wood"), game.Player.GetPosition());
         game.ChooseInPauseMenu("Save");
@@ -48,9 +60,12 @@ public sealed class FirstStepsTests
 
         Assert.NotEmpty(felled);
         Assert.Equal(felled, standing.Except(TreeIds()));
-        Assert.Equal((wood, 1), (game.Count("wood"), game.Count("stone-axe")));
+        Assert.Equal((wood, 1, 1, arrows - 1),
+            (game.Count("wood"), game.Count("stone-axe"), game.Count("bow"), game.Count("arrow")));
+        Assert.True(game.Player.EquipData.HasItem("bow"));
         Assert.True(Vector3.Distance(place, game.Player.GetPosition()) < 0.2f);
         Assert.True(Vector3.Distance(new Vector3(0, 0, -1), game.Nearest("campfire").GetPosition()) < 0.2f);
+        Assert.True(Vector3.Distance(new Vector3(-2, 0, 2), game.Nearest("workbench").GetPosition()) < 1f);
 
         static string[] TreeIds() =>
             [.. Selectable.GetAll().Where(item => item.destroy_actions.Length > 0).Select(item => item.GetUID())];
@@ -60,8 +75,14 @@ public sealed class FirstStepsTests
     public void One_who_ignores_hunger_and_cold_dies_loses_the_save_and_starts_afresh()
     {
         using var game = Playtest.InYard();
-        TheGame.Get().Save();
+        game.ChooseInPauseMenu("Save");
+        game.Press(Key.Escape);
+        Assert.True(PlayerData.HasLastSave() && !TheGame.Get().IsPaused());
+        float fed = game.Vital(AttributeType.Hunger);
         TheGame.Get().SetGameSpeedMultiplier(30);
+        game.RunUntil(() => PlayerCharacterHeat.Get()!.IsColdDamage(), seconds: 60);
+        Assert.True(game.Vital(AttributeType.Hunger) < fed);
+
         game.RunUntil(game.Player.IsDead, seconds: 60);
         Assert.False(PlayerData.HasLastSave());
 

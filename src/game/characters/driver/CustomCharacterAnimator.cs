@@ -11,6 +11,10 @@ public class CustomCharacterAnimator : CharacterAnimatorBase
     private PlayerCharacter? character;
     private CustomCharacterAnimatorEvents? animEvents;
 
+    /// <inheritdoc cref="CharacterAnimation.GetCurrentState"/>
+    public CharacterState? GetCurrentState(CharacterAnimation.Layer layer) =>
+        characterAnimation?.GetCurrentState((int)layer);
+
     protected override bool HasCharacter => (character = character.IfExists() ?? Sibling<PlayerCharacter>()) != null;
 
     protected override void EquipModel(Animator model) =>

@@ -51,12 +51,22 @@ public class CustomPlayerCharacterAnim : Behaviour
         _character.Combat.onDeath += () => ChangeState(deathState);
     }
 
-    // Watched rather than heard: an item also leaves the equipment by wearing out or being dragged away.
+    // Watched rather than heard: an item also leaves the equipment by wearing out or being dragged away. Whatever has
+    // since put another state on the layer keeps it.
     protected override void OnFrame()
     {
-        if (_posedItem != null && !_character.EquipData.HasItem(_posedItem.id))
+        if (_posedItem == null || _character.EquipData.HasItem(_posedItem.id))
+        {
+            return;
+        }
+
+        if (_animator.GetCurrentState(StateLayer) == _posedItem.overrideCharacterState)
         {
             ResetState();
+        }
+        else
+        {
+            _posedItem = null;
         }
     }
 

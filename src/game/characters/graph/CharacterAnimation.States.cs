@@ -69,6 +69,10 @@ public sealed partial class CharacterAnimation
     /// <summary>The asset of the layer's oldest state, which during a change is the one being left.</summary>
     public CharacterState? GetState(int layer) => states.FindLast(state => state.Layer == layer)?.CharacterState;
 
+    /// <summary>The asset of the layer's newest state, which it settles on; none while it fades to nothing.</summary>
+    public CharacterState? GetCurrentState(int layer) =>
+        states.Find(state => state.Layer == layer) is { IsStopping: false } state ? state.CharacterState : null;
+
     private void Place(PlayableState state, float transition)
     {
         var index = states.FindIndex(other => other.Layer <= state.Layer);

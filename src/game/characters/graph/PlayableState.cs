@@ -14,6 +14,9 @@ public abstract class PlayableState(
 
     public CharacterState? CharacterState { get; protected init; }
 
+    /// <summary>Fading out for good, not just making way for a replacement.</summary>
+    public bool IsStopping => isDisposing;
+
     public void SetWeight(float weight) => this.weight = weight;
 
     /// <summary>Ends the state some seconds from now, once its replacement has faded in.</summary>

@@ -98,6 +98,15 @@ public sealed class PlayerAnimationTests : IDisposable
         game.Player.StopSleep();
         game.Run(0.5f);
         Assert.Null(HeldPose);
+
+        // A state that a script lays over the pose stays when the axe goes.
+        game.Give("stone-axe");
+        Equip("stone-axe");
+        var torch = Content.Load<CharacterState>("player/states/torch");
+        Driver.SetState(torch, null, 1, 0.25f, 1, CharacterAnimation.Layer.Layer1, []);
+        game.Player.Inventory.RemoveEquipItem(EquipSlot.Hand);
+        game.Run(0.5f);
+        Assert.Equal("torch", HeldPose);
     }
 
     [Fact]
