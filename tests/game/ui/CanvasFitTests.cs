@@ -45,6 +45,12 @@ public sealed class CanvasFitTests
                 select (recipe.id, a.name, b.name));
         }
 
+        // A drag ends on the slot within 50 units of where it is let go, so no cell may be much wider than that.
+        var cells = ItemSlotPanel.GetAll().SelectMany(panel => panel.slots).Where(slot => slot.Owner.IsActive)
+            .Select(slot => (slot.Owner.Path, Size: CanvasSize(slot.GetRect().ScreenArea))).ToArray();
+        Assert.NotEmpty(cells);
+        Assert.DoesNotContain(cells, cell => cell.Size.X > 70 || cell.Size.Y > 70);
+
         game.ClickSlot(Worn(EquipSlot.Backpack), Key.MouseRight);
         game.Press(Key.Escape);
         TheUI.Get()!.game_over_panel.Show();
@@ -85,6 +91,9 @@ public sealed class CanvasFitTests
     }
 
     private static Area AreaOf(string path) => PlayerUI.GetFirst()!.Owner.Child(path)!.Require<CanvasRect>().ScreenArea;
+
+    private static Vector2 CanvasSize(Area screen) =>
+        Vector2.Abs(TheUI.Get()!.ScreenPointToCanvasPos(screen.Max) - TheUI.Get()!.ScreenPointToCanvasPos(screen.Min));
 
     private static int CountOffered(SAction[] actions) => actions.Count(action => !action.IsAuto());
 

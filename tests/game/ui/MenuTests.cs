@@ -68,6 +68,39 @@ public sealed class MenuTests
         Assert.False(TheUI.Get()!.IsBlockingPanelOpened());
     }
 
+    [Theory]
+    [InlineData("gear")]
+    [InlineData("item menu")]
+    [InlineData("world menu")]
+    [InlineData("pause menu")]
+    [InlineData("note")]
+    [InlineData("map")]
+    public void A_panel_that_opens_is_shut_by_its_cross(string panel)
+    {
+        using var game = Playtest.InYard(Bedroll);
+        game.Fill("wood 4, wardens-note, valley-map");
+        UIPanel opened = panel switch
+        {
+            "gear" => Open(() => game.ToggleGear(), EquipPanel.Get(0)!),
+            "item menu" => Open(() => game.ClickSlot(At(0), Key.MouseRight), ActionSelectorUI.Get(0)!),
+            "world menu" => Open(() => game.Click(game.Nearest("Bed")), ActionSelector.Get(0)!),
+            "pause menu" => Open(() => game.Press(Key.Escape), PausePanel.Get()!),
+            "note" => Open(() => game.UseItem("wardens-note", "Read"), ReadPanel.Get(0)!),
+            _ => Open(() => game.UseItem("valley-map", Playtest.Item("valley-map").actions[0].title), ReadPanel.Get(1)!),
+        };
+
+        game.ClickWidget(opened.Owner.GetAllInChildren<Button>().Single(button => button.Owner.Name == "Close").Owner);
+        game.Run(0.3f);
+        Assert.False(opened.IsVisible() || TheGame.Get().IsPaused() || TheUI.Get()!.IsBlockingPanelOpened());
+
+        UIPanel Open(Action open, UIPanel shown)
+        {
+            open();
+            game.RunUntil(shown.IsFullyVisible);
+            return shown;
+        }
+    }
+
     [Fact]
     public void The_pause_menu_saves_loads_and_begins_anew_even_if_the_pause_key_hides_it()
     {
