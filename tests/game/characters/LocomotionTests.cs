@@ -48,16 +48,34 @@ public sealed class LocomotionTests
         Assert.Equal(3, Vector3.Distance(before, yard.Place), 0.3f);
     }
 
-    [Fact]
-    public void StepsAreClimbedAndASteepSlopeIsSlidDown()
+    [Theory]
+    [InlineData(INPUT_TYPE.Directional, Key.W, 0, 1)]
+    [InlineData(INPUT_TYPE.TankControl, Key.W, 0, 1)]
+    [InlineData(INPUT_TYPE.SideScrollX, Key.D, 1, 0)]
+    [InlineData(INPUT_TYPE.SideScrollZ, Key.D, 0, 1)]
+    [InlineData(INPUT_TYPE.PointAndClick, Key.MouseLeft, 0, 1)]
+    [InlineData(INPUT_TYPE.FollowPointer, Key.MouseLeft, 0, 1)]
+    public void StepsAreClimbedAndASteepSlopeIsSlidDown(INPUT_TYPE scheme, Key key, float x, float z)
     {
-        using var yard = new CharacterYard("""
-            Low: { position: [0, 0.1, 7], components: { BoxCollider: { size: [4, 0.2, 10] } } }
-            High: { position: [0, 0.2, 7.5], components: { BoxCollider: { size: [4, 0.4, 10] } } }
+        // The steps lie across the scheme's way, and the pointer aims at the upper one.
+        var way = new Vector3(x, 0, z);
+        var across = $"rotation: [0, {x * 90}, 0]";
+        using var yard = new CharacterYard($$"""
+            Low:
+              position: [{{x * 7}}, 0.1, {{z * 7}}]
+              {{across}}
+              components: { BoxCollider: { size: [4, 0.2, 10] } }
+            High:
+              position: [{{x * 7.5f}}, 0.2, {{z * 7.5f}}]
+              {{across}}
+              components: { BoxCollider: { size: [4, 0.4, 10] } }
             Slope: { position: [20, 0, 0], rotation: [-55, 0, 0], components: { BoxCollider: { size: [6, 0.1, 20] } } }
             """);
-        yard.Hold(Key.W, 1.5f);
+        yard.Player.inputType = scheme;
+        yard.MoveMouse(CharacterYard.PixelOf(way * 9 + Vector3.Up * 0.4f));
+        yard.Hold(key, 2.5f);
         Assert.Equal(0.4f, yard.Place.Y, 0.03f);
+        Assert.True(Vector3.Dot(yard.Place, way) > 4);
 
         yard.Locomotion.Teleport(new Vector3(20, 7.6f, 5), Quaternion.Identity);
         yard.RunUntil(() => yard.Driver.animator!.StateName == "slide", 2);

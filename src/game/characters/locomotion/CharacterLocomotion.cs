@@ -12,6 +12,10 @@ public sealed partial class CharacterLocomotion
     public const float JUMP_COYOTE_TIME = 0.3f;
 
     public const float MAX_GROUND_VSPEED = -9.8f;
+
+    /// <summary>Seconds after its last touch of the ground in which a character on a path counts as on it.</summary>
+    public const float GROUND_TIME_OFFSET = 0.1f;
+
     public const float ACCELERATION = 25;
 
     public enum FACE_DIRECTION
@@ -153,7 +157,7 @@ public sealed partial class CharacterLocomotion
         state.sidesSpeed = MathF.Atan2(state.forwardSpeed.X, state.forwardSpeed.Z);
         state.verticalSpeed = velocity.Y;
         state.pivotSpeed = currentLocomotionSystem.pivotSpeed;
-        state.isGrounded = grounded ? 1 : 0;
+        state.isGrounded = (onAgent ? Clock.Time - lastGroundTime < GROUND_TIME_OFFSET : grounded) ? 1 : 0;
         state.isSliding = currentLocomotionSystem.isSliding ? 1 : 0;
         state.isDashing = currentLocomotionSystem.isDashing ? 1 : 0;
         state.normal = terrainNormal;
