@@ -48,6 +48,21 @@ public sealed class CameraTests
         Assert.Equal(60, motor.targetRotationY);
     }
 
+    [Theory]
+    [InlineData("CameraMotorTypeFollow: {}", "ActionFollowCamera", 6, 2, -3)]
+    [InlineData("CameraMotorTypeTarget: {}", "ActionTargetCamera", -3, 0, -0.5f)]
+    public void A_motor_tuned_to_the_invoker_takes_the_one_who_called(
+        string motor, string tuning, float x, float y, float z)
+    {
+        using var stage = Filming(motor, $$"""
+            Cart: { position: [6, 0, 0] }
+            Tune: { components: { Actions: [{{tuning}}: { cameraMotor: Rig }] } }
+            """);
+        stage.Play("Tune", stage["Cart"]);
+        stage.Run(1);
+        AssertNear(new Vector3(x, y, z), stage["Eye"].Position);
+    }
+
     [Fact]
     public void A_wall_pulls_the_orbit_in()
     {

@@ -24,6 +24,19 @@ public sealed class NodeTests
         Assert.Equal("a\n b\n  c\n", a.ToString());
     }
 
+    [Fact]
+    public void A_stored_table_keeps_the_last_of_a_repeated_key()
+    {
+        var (a, b, c) = (new SavesData.Profile(), new SavesData.Profile(), new SavesData.Profile());
+        var table = new SavesData.Profiles();
+        table.Deserialize(new() { keys = [1, 2, 1], values = [a, b, c] });
+        Assert.Equal([c, b], table.Values);
+        table.Deserialize(new() { keys = [1, 2], values = [a] });
+        Assert.Equal([a, null], table.Values);
+        table.Clear();
+        Assert.Null(table.Serialize().keys);
+    }
+
     [Theory]
     [InlineData("{ target: Player, offset: [0, 0, 1] }", 6, 0, 0)]
     [InlineData("{ target: Invoker, offset: [0, 0, 1] }", 0, 0, 1)]

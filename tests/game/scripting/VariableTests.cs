@@ -1,3 +1,4 @@
+using System.Globalization;
 using Loomwork.Core;
 using Loomwork.Variables;
 using Position = Loomwork.Variables.ListVariables.Position;
@@ -12,8 +13,10 @@ public sealed class VariableTests
     [InlineData("8-3-2", 3)]
     [InlineData("8/4/2", 1)]
     [InlineData("+-+3 * --2", -6)]
+    [InlineData("-(1+2) - 2*-3", 3)]
     [InlineData(" .5\t+\n1.", 1.5f)]
     [InlineData("1/0", float.PositiveInfinity)]
+    [InlineData("0/0", float.NaN)]
     public void Formulas_are_evaluated(string formula, float value) =>
         Assert.Equal(value, ExpressionEvaluator.Evaluate(formula));
 
@@ -22,8 +25,13 @@ public sealed class VariableTests
     [InlineData("(1+2", "Missing close parenthesis")]
     [InlineData("1,5", "Unexpected character: ,")]
     [InlineData("1..2", "Unexpected characters at end of expression")]
-    public void A_bad_formula_says_what_is_wrong(string formula, string message) =>
-        Assert.Equal(message, Assert.Throws<FormatException>(() => ExpressionEvaluator.Evaluate(formula)).Message);
+    [InlineData("2 x 3", "Unexpected character: x")]
+    [InlineData("1.2.3", null)]
+    public void A_bad_formula_says_what_is_wrong(string formula, string? message)
+    {
+        var error = Assert.Throws<FormatException>(() => ExpressionEvaluator.Evaluate(formula));
+        Assert.Equal(message ?? error.Message, error.Message);
+    }
 
     [Theory]
     [InlineData(1.5f)]
@@ -34,13 +42,25 @@ public sealed class VariableTests
     {
         using var stage = new Stage(
             """Sum: { components: { Actions: [ActionVariableMath: { expression: "2 * -{0}", result: n }] } }""");
-        stage.N = operand;
-        stage.Play("Sum");
-        Assert.Equal(-2 * operand, stage.N);
+        var before = CultureInfo.CurrentCulture;
+        var comma = (CultureInfo)CultureInfo.InvariantCulture.Clone();
+        comma.NumberFormat.NumberDecimalSeparator = ",";
+        CultureInfo.CurrentCulture = comma;
+        try
+        {
+            stage.N = operand;
+            stage.Play("Sum");
+            Assert.Equal(-2 * operand, stage.N);
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = before;
+        }
     }
 
     [Theory]
     [InlineData(1.0000001f, "Equal", 1, true)]
+    [InlineData(1e-10f, "Equal", 0, false)]
     [InlineData(2.5f, "EqualInteger", 2, true)]
     [InlineData(3.5f, "EqualInteger", 3, false)]
     [InlineData(2, "Less", 2, false)]

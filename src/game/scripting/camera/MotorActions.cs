@@ -3,7 +3,10 @@ using Loomwork.Variables;
 
 namespace Loomwork.Camera;
 
-/// <summary>Retunes a motor, and does nothing to one of another kind.</summary>
+/// <summary>
+/// Retunes a motor, and does nothing to one of another kind. A target given as the invoker is this list's invoker:
+/// the motor resolves its targets from its own object, and would otherwise chase itself.
+/// </summary>
 public abstract class MotorAction<TMotor> : InstantAction where TMotor : ICameraMotorType
 {
     public bool mainCameraMotor;
@@ -12,17 +15,31 @@ public abstract class MotorAction<TMotor> : InstantAction where TMotor : ICamera
     protected sealed override void Run(SceneObject? invoker)
     {
         if (CameraMotor.Chosen(mainCameraMotor, cameraMotor)?.cameraMotorType is TMotor motor)
-            Tune(motor);
+            Tune(motor, invoker);
     }
 
-    protected abstract void Tune(TMotor motor);
+    protected abstract void Tune(TMotor motor, SceneObject? invoker);
+
+    protected static TargetGameObject Pinned(TargetGameObject target, SceneObject? invoker) =>
+        target.target == TargetGameObject.Target.Invoker ? new() { gameObject = invoker.IfExists() } : target;
+
+    protected static TargetPosition Pinned(TargetPosition target, SceneObject? invoker)
+    {
+        if (target.target != TargetPosition.Target.Invoker)
+            return target;
+
+        // A missing invoker reads as the origin.
+        return invoker.IfExists() is { } item
+            ? new(TargetPosition.Target.Transform) { targetTransform = item, offset = target.offset }
+            : new(TargetPosition.Target.Position) { targetPosition = target.offset };
+    }
 }
 
 public sealed class ActionFixedCamera : MotorAction<CameraMotorTypeFixed>
 {
     public TargetDirection lookAt = new();
 
-    protected override void Tune(CameraMotorTypeFixed motor) => motor.lookAt = lookAt;
+    protected override void Tune(CameraMotorTypeFixed motor, SceneObject? invoker) => motor.lookAt = lookAt;
 }
 
 public sealed class ActionFollowCamera : MotorAction<CameraMotorTypeFollow>
@@ -30,14 +47,16 @@ public sealed class ActionFollowCamera : MotorAction<CameraMotorTypeFollow>
     public TargetGameObject anchor = new(TargetGameObject.Target.Invoker);
     public TargetDirection lookAt = new(TargetDirection.Target.Player);
 
-    protected override void Tune(CameraMotorTypeFollow motor) => (motor.anchor, motor.lookAt) = (anchor, lookAt);
+    protected override void Tune(CameraMotorTypeFollow motor, SceneObject? invoker) =>
+        (motor.anchor, motor.lookAt) = (Pinned(anchor, invoker), lookAt);
 }
 
 public sealed class ActionRailwayCamera : MotorAction<CameraMotorTypeRailway>
 {
     public TargetPosition target = new(TargetPosition.Target.Invoker);
 
-    protected override void Tune(CameraMotorTypeRailway motor) => motor.target = target;
+    protected override void Tune(CameraMotorTypeRailway motor, SceneObject? invoker) =>
+        motor.target = Pinned(target, invoker);
 }
 
 public sealed class ActionTargetCamera : MotorAction<CameraMotorTypeTarget>
@@ -47,10 +66,10 @@ public sealed class ActionTargetCamera : MotorAction<CameraMotorTypeTarget>
     public TargetGameObject anchor = new(TargetGameObject.Target.Player);
     public TargetPosition target = new(TargetPosition.Target.Invoker);
 
-    protected override void Tune(CameraMotorTypeTarget motor)
+    protected override void Tune(CameraMotorTypeTarget motor, SceneObject? invoker)
     {
         (motor.anchorDistance, motor.horizontalOffset) = (anchorDistance, horizontalOffset);
-        (motor.anchor, motor.target) = (anchor, target);
+        (motor.anchor, motor.target) = (Pinned(anchor, invoker), Pinned(target, invoker));
     }
 }
 
@@ -64,7 +83,7 @@ public sealed class ActionFPSCamera : MotorAction<CameraMotorTypeFirstPerson>
     public CameraMotorTypeFirstPerson.ModelManipulator modelManipulator =
         CameraMotorTypeFirstPerson.ModelManipulator.StiffSpineAnimation;
 
-    protected override void Tune(CameraMotorTypeFirstPerson motor)
+    protected override void Tune(CameraMotorTypeFirstPerson motor, SceneObject? invoker)
     {
         (motor.positionOffset, motor.modelManipulator) = (positionOffset, modelManipulator);
         (motor.headbobPeriod, motor.headbobAmount) = (period, amount);

@@ -19,8 +19,12 @@ public sealed class ActionListVariableRemove : InstantAction
 {
     public HelperGetListVariable listVariables = new();
 
-    protected override void Run(SceneObject? invoker) =>
-        listVariables.GetListVariables(invoker)?.Remove(listVariables.select, listVariables.index);
+    // An empty list is left alone, so that a random choice from it draws nothing from the generator.
+    protected override void Run(SceneObject? invoker)
+    {
+        if (listVariables.GetListVariables(invoker) is { variables.Count: > 0 } list)
+            list.Remove(listVariables.select, listVariables.index);
+    }
 }
 
 [Shorthand(nameof(listVariables))]

@@ -78,9 +78,14 @@ public sealed class ActionVariableRandom : InstantAction
 
     public enum Step { Integer, Decimal }
 
-    protected override void Run(SceneObject? invoker) =>
-        variable.Set(
-            step == Step.Integer ? Rng.Range((int)minValue, (int)maxValue) : Rng.Range(minValue, maxValue), invoker);
+    protected override void Run(SceneObject? invoker) => variable.Set(
+        step switch
+        {
+            Step.Integer => Rng.Range((int)minValue, (int)maxValue),
+            Step.Decimal => Rng.Range(minValue, maxValue),
+            _ => 0f,
+        },
+        invoker);
 }
 
 [Shorthand(nameof(variable))]

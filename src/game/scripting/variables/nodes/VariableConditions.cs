@@ -71,7 +71,7 @@ public sealed class ConditionVariableNumber : ConditionVariable
         float b = compareTo.GetValue(target);
         return comparison switch
         {
-            Comparison.Equal => Maths.Near(a, b),
+            Comparison.Equal => AboutEqual(a, b),
             Comparison.EqualInteger => Maths.RoundToInt(a) == Maths.RoundToInt(b),
             Comparison.Less => a < b,
             Comparison.LessOrEqual => a <= b,
@@ -80,6 +80,10 @@ public sealed class ConditionVariableNumber : ConditionVariable
             _ => false,
         };
     }
+
+    // Relative to the larger of the two, so that a number near 0 equals only what is nearer still.
+    private static bool AboutEqual(float a, float b) =>
+        MathF.Abs(b - a) < MathF.Max(1e-6f * MathF.Max(MathF.Abs(a), MathF.Abs(b)), 8 * float.Epsilon);
 }
 
 public sealed class ConditionListVariableCount : ICondition
