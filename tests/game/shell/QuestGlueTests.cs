@@ -111,11 +111,11 @@ public sealed class QuestGlueTests
         using var game = Playtest.InYard("""
             Wall: { position: [10, 1, 5], components: { BoxCollider: { size: [6, 2, 1] } } }
             Goal: { position: [10, 3, 10] }
-            PathLine: { extends: story/kit/path-line, position: [10, 0.5, 0] }
-            Lead: { components: { Actions: [{ SetPathDrawTarget: { pathDraw: PathLine, targetTransform: Goal } }] } }
-            Stop: { components: { Actions: [{ SetPathDrawTarget: { pathDraw: PathLine } }] } }
+            GuideTrail: { extends: story/kit/path-line, position: [10, 0.5, 0] }
+            Lead: { components: { Actions: [{ SetPathDrawTarget: { pathDraw: GuideTrail, targetTransform: Goal } }] } }
+            Stop: { components: { Actions: [{ SetPathDrawTarget: { pathDraw: GuideTrail } }] } }
             """);
-        var line = Scenes.FindNamed("PathLine")!.Require<LineVisual>();
+        var line = Scenes.FindNamed("GuideTrail")!.Require<LineVisual>();
         Scenes.FindNamed("Lead")!.Require<Actions>().Execute();
         Assert.InRange(line.Points.Count, 3, 8);
         Assert.InRange(Vector3.Distance(new Vector3(10, 0, 10), line.Points[^1]), 0, 0.3f);
