@@ -18,16 +18,26 @@ internal static unsafe class Display
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&OnRaylibWarning);
-        Raylib.SetConfigFlags(Plain);
-        Raylib.InitWindow(width, height, title);
-
-        // Smooth edges must be asked for before the window exists, and only a window can tell whether they are cheap.
-        bool software = Gl.IsSoftware();
-        if (!software)
+        bool software;
+        SystemComplaints.Hide();
+        try
         {
-            Raylib.CloseWindow();
-            Raylib.SetConfigFlags(Plain | ConfigFlags.Msaa4xHint | ConfigFlags.VSyncHint);
+            Raylib.SetConfigFlags(Plain);
             Raylib.InitWindow(width, height, title);
+
+            // Smooth edges must be asked for before the window exists, and only a window can tell whether they are
+            // cheap.
+            software = Gl.IsSoftware();
+            if (!software)
+            {
+                Raylib.CloseWindow();
+                Raylib.SetConfigFlags(Plain | ConfigFlags.Msaa4xHint | ConfigFlags.VSyncHint);
+                Raylib.InitWindow(width, height, title);
+            }
+        }
+        finally
+        {
+            SystemComplaints.Show();
         }
 
         Raylib.SetTraceLogCallback(null);
@@ -44,8 +54,58 @@ internal static unsafe class Display
         string text = Logging.GetLogMessage((nint)format, (nint)arguments);
         if (FatalWarnings.Any(fatal => text.StartsWith(fatal, StringComparison.Ordinal)))
         {
+            SystemComplaints.Show();
             Console.Error.WriteLine("Thornvale cannot open its window: it needs a display with OpenGL 3.3.");
             Environment.Exit(1);
         }
     }
+}
+
+/// <summary>
+/// Without a display or a graphics driver, the system's GL library prints complaints of its own, in lines that say
+/// less than ours. While the window is being made, they go nowhere.
+/// </summary>
+internal static class SystemComplaints
+{
+    private const int ErrorStream = 2;
+    private const int WriteOnly = 1;
+
+    private static int kept = -1;
+
+    public static void Hide()
+    {
+        if (!OperatingSystem.IsLinux() || kept >= 0)
+            return;
+
+        int nowhere = OpenFile("/dev/null", WriteOnly);
+        if (nowhere < 0)
+            return;
+
+        kept = Duplicate(ErrorStream);
+        if (kept >= 0)
+            _ = DuplicateTo(nowhere, ErrorStream);
+        _ = CloseFile(nowhere);
+    }
+
+    public static void Show()
+    {
+        if (kept < 0)
+            return;
+
+        _ = DuplicateTo(kept, ErrorStream);
+        _ = CloseFile(kept);
+        kept = -1;
+    }
+
+    [DllImport("libc", EntryPoint = "open")]
+    private static extern int OpenFile(string path, int flags);
+
+    [DllImport("libc", EntryPoint = "dup")]
+    private static extern int Duplicate(int file);
+
+    [DllImport("libc", EntryPoint = "dup2")]
+    private static extern int DuplicateTo(int file, int onto);
+
+    [DllImport("libc", EntryPoint = "close")]
+    private static extern int CloseFile(int file);
 }

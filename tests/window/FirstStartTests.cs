@@ -37,7 +37,7 @@ public sealed class FirstStartTests
         saved = ReadSave(again);
         Assert.Contains($"Arrived in world of seed {saved.world_seed} at {PlaceIn(saved)}.", again.Log);
         Assert.DoesNotContain("before screen width", again.Log);
-        again.Quit();
+        again.Close();
     }
 
     /// <summary>Asks the same screens, without a window, where their buttons are.</summary>

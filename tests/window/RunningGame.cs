@@ -1,5 +1,7 @@
 using System.Diagnostics;
+using System.Globalization;
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 
 namespace Thornvale.Window.Tests;
 
@@ -77,10 +79,15 @@ public sealed class RunningGame : IDisposable
     /// <summary>Asks the game to end, as the desktop does at logout, and checks that the run went well.</summary>
     public void Quit()
     {
-        Run("sh", $"-c \"kill {process.Id}\"");
-        Assert.True(process.WaitForExit(Patience), "The game did not quit.");
-        Assert.Equal(0, process.ExitCode);
-        Assert.DoesNotContain("Error:", Log);
+        Run("kill", process.Id.ToString(CultureInfo.InvariantCulture));
+        AssertEndedWell();
+    }
+
+    /// <summary>Closes the window, as its close button does, and checks that the run went well.</summary>
+    public void Close()
+    {
+        WindowManager.AskToClose(ulong.Parse(window, CultureInfo.InvariantCulture));
+        AssertEndedWell();
     }
 
     public void Dispose()
@@ -90,6 +97,13 @@ public sealed class RunningGame : IDisposable
         process.Dispose();
     }
 
+    private void AssertEndedWell()
+    {
+        Assert.True(process.WaitForExit(Patience), "The game did not quit.");
+        Assert.Equal(0, process.ExitCode);
+        Assert.DoesNotContain("Error:", Log);
+    }
+
     private static string Run(string program, string arguments)
     {
         using var tool = Process.Start(new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true })!;
@@ -97,5 +111,67 @@ public sealed class RunningGame : IDisposable
         tool.WaitForExit();
         Assert.True(tool.ExitCode == 0, $"{program} {arguments} failed.");
         return said;
+    }
+}
+
+/// <summary>
+/// What a window manager sends when the user closes a window: a request that the program may answer in its own time.
+/// </summary>
+internal static class WindowManager
+{
+    private const string X11 = "libX11.so.6";
+    private const int ClientMessageType = 33;
+
+    public static void AskToClose(ulong window)
+    {
+        nint display = XOpenDisplay(null);
+        Assert.True(display != 0, "There is no display to speak to.");
+        try
+        {
+            var message = new ClientMessage
+            {
+                Type = ClientMessageType,
+                Window = window,
+                MessageType = XInternAtom(display, "WM_PROTOCOLS", false),
+                Format = 32,
+                Protocol = (long)XInternAtom(display, "WM_DELETE_WINDOW", false),
+            };
+            Assert.NotEqual(0, XSendEvent(display, window, false, 0, ref message));
+            XFlush(display);
+        }
+        finally
+        {
+            XCloseDisplay(display);
+        }
+    }
+
+    [DllImport(X11)]
+    private static extern nint XOpenDisplay(string? name);
+
+    [DllImport(X11)]
+    private static extern ulong XInternAtom(nint display, string name, bool onlyIfExists);
+
+    [DllImport(X11)]
+    private static extern int XSendEvent(nint display, ulong window, bool propagate, long mask, ref ClientMessage sent);
+
+    [DllImport(X11)]
+    private static extern int XFlush(nint display);
+
+    [DllImport(X11)]
+    private static extern int XCloseDisplay(nint display);
+
+    /// <summary>The client-message member of the event union, which is 24 longs in all.</summary>
+    [StructLayout(LayoutKind.Sequential, Size = 24 * sizeof(long))]
+    private struct ClientMessage
+    {
+        public int Type;
+        public ulong Serial;
+        public int SendEvent;
+        public nint Display;
+        public ulong Window;
+        public ulong MessageType;
+        public int Format;
+        public long Protocol;
+        public long Time;
     }
 }

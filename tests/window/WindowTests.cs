@@ -72,6 +72,7 @@ public sealed class WindowTests
     [Theory]
     [InlineData("DISPLAY", "")]
     [InlineData("MESA_GL_VERSION_OVERRIDE", "2.1")]
+    [InlineData("LIBGL_DRIVERS_PATH", "/no-drivers-here")]
     public void WithoutADisplayOrItsGLTheGameSaysSoInOneLineAndFails(string variable, string value)
     {
         if (!OperatingSystem.IsLinux())

@@ -63,8 +63,7 @@ public sealed class Sprite : IShared
         if (Known.TryGetValue(node.Text, out var known))
             return known;
 
-        string path = Endings.Select(ending => Path.Combine(GameFiles.AssetFolder, node.Text + ending))
-            .FirstOrDefault(File.Exists)
+        string path = Endings.Select(ending => GameFiles.InAssets("", node.Text + ending)).FirstOrDefault(File.Exists)
             ?? throw node.Unknown(
                 "sprite", node.Text, Endings.SelectMany(ending => GameFiles.IdsIn(GameFiles.AssetFolder, ending)));
         return Known[node.Text] = new Sprite(node.Text, path);

@@ -17,6 +17,21 @@ public static class GameFiles
         !Directory.Exists(folder) ? [] : Directory.EnumerateFiles(folder, "*" + ending, SearchOption.AllDirectories)
             .Select(path => Path.GetRelativePath(folder, path)[..^ending.Length].Replace('\\', '/'));
 
+    /// <summary>
+    /// The file that a name with its ending gives in a folder of the assets, or none when the name, which may come
+    /// from a file the user can change, would lead out of that folder.
+    /// </summary>
+    public static string? InAssets(string folder, string name)
+    {
+        if (name.Contains('\0'))
+            return null;
+
+        string root = Path.GetFullPath(Path.Combine(AssetFolder, folder));
+        string path = Path.GetFullPath(name, root);
+        return path.StartsWith(Path.TrimEndingDirectorySeparator(root) + Path.DirectorySeparatorChar,
+            StringComparison.Ordinal) ? path : null;
+    }
+
     private static string FindRoot()
     {
         for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder != null; folder = folder.Parent)

@@ -110,4 +110,18 @@ public sealed class ContentTests : IDisposable
     [InlineData("children: { Twin: fixture }")]
     public void A_file_made_of_itself_is_an_error(string yaml) =>
         Assert.Contains("itself", Assert.Throws<ContentException>(() => host.Create(yaml)).Message);
+
+    [Fact]
+    public void An_asset_name_cannot_lead_out_of_the_assets()
+    {
+        string stray = Path.Combine(host.Folder, "stray");
+        File.WriteAllText(stray + ".svg", "<svg xmlns='http://www.w3.org/2000/svg' width='4' height='4'/>");
+        File.Copy(SoundClip.Load("world/fire").File, stray + ".wav");
+
+        foreach (string name in new[] { stray, Path.GetRelativePath(GameFiles.AssetFolder, stray), "ui/\0disc" })
+        {
+            Assert.Throws<ContentException>(() => Sprite.Load(name));
+            Assert.Throws<ContentException>(() => SoundClip.Load(name));
+        }
+    }
 }

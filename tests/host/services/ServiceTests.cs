@@ -1,3 +1,5 @@
+using System.ComponentModel;
+
 namespace Thornvale.Host.Tests;
 
 public sealed class ServiceTests : IDisposable
@@ -73,5 +75,60 @@ public sealed class ServiceTests : IDisposable
         video.Play();
         host.Run(0.6f);
         Assert.Equal((false, video.frames[0]), (video.IsPlaying, video.screen.Sprite));
+    }
+
+    [Fact]
+    public void The_console_opens_on_F1_and_edits_its_options_keeping_the_last_good_value()
+    {
+        var options = new Options();
+        DebugConsole.Register(options);
+        host.Press(Key.F1);
+        Assert.True(DebugConsole.IsOpen);
+        Assert.Equal(["Loud", "Bell count", "Ring the bell", "Mumble"], new[] { "Properties", "Methods" }
+            .SelectMany(list => HeadlessHost.FindWidget(list).Children)
+            .Select(row => row.GetInChildren<Label>()!.Text));
+
+        host.ClickWidget("Loud");
+        host.ClickWidget("Ring");
+        Assert.Equal((true, 1), (options.Loud, options.Rings));
+        Assert.Equal("The bell rings.", Status());
+
+        host.ClickWidget("BellCount/Field");
+        InputFeed.Type("x");
+        host.Step();
+        Assert.Equal((3, "Bell count is still 3."), (options.BellCount, Status()));
+        host.Press(Key.Backspace);
+        InputFeed.Type("0");
+        host.Step();
+        Assert.Equal((30, ""), (options.BellCount, Status()));
+
+        host.ClickWidget("Mumble");
+        host.ClaimError("on purpose");
+        host.Press(Key.F1);
+        Assert.False(DebugConsole.IsOpen);
+
+        static string Status() => HeadlessHost.FindWidget("Status").Require<Label>().Text;
+    }
+
+    private sealed class Options
+    {
+        public bool Loud { get; set; }
+
+        public int BellCount { get; set; } = 3;
+
+        public int Rings { get; private set; }
+
+        public int Unlisted => Rings;
+
+        [DisplayName("Ring the bell")]
+        public void Ring()
+        {
+            Rings++;
+            Log.Info("The bell rings.\nIt rings again.");
+        }
+
+        public void Mumble() => throw new InvalidOperationException("on purpose");
+
+        public void RingOften(int times) => Rings += times;
     }
 }

@@ -61,7 +61,8 @@ public sealed class ContentNode : IShared
     public string AssetFile(string folder, params string[] endings)
     {
         string root = Path.Combine(GameFiles.AssetFolder, folder);
-        return endings.Select(ending => Path.Combine(root, Text + ending)).FirstOrDefault(System.IO.File.Exists)
+        return endings.Select(ending => GameFiles.InAssets(folder, Text + ending))
+            .FirstOrDefault(System.IO.File.Exists)
             ?? throw Unknown(
                 $"{string.Join(" or ", endings)} file", Text, endings.SelectMany(e => GameFiles.IdsIn(root, e)));
     }
