@@ -27,7 +27,7 @@ public sealed class Materials : IAssetSource
         assets.Item("fibre", 0.6f, () => Sheaf(Olive, Lime.Mix(Straw, 0.4f), Shape.Empty).Roll(-80), new View(30, 55));
         assets.Item("rope", 0.5f, Coil, new View(20, 42));
         assets.Item("hide", 0.75f, Deerskin, new View(25, 55));
-        assets.Item("fur", 0.75f, Furs, new View(15, 50));
+        assets.Item("fur", 0.75f, Furs, new View(15, 65));
         assets.Item("leather", 0.6f, LeatherRoll, new View(32, 35));
         assets.Item("wool", 0.45f, Wool);
         assets.UprightItem("feather", () => Feather(0.55f, White, Rust));
