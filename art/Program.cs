@@ -13,9 +13,10 @@ switch (args)
         File.WriteAllBytes(path, ContactSheet.OfModels(models.Select(model => (model.Key, model.Value())), view));
         return 0;
 
-    case ["icons", var pattern, var path]:
+    case ["icons", var pattern, var path, .. var rest] when rest.Length <= 1:
         var icons = assets.Icons.Where(icon => Regex.IsMatch(icon.Key, pattern));
-        File.WriteAllBytes(path, ContactSheet.OfIcons(icons.Select(icon => (icon.Key, icon.Value()))));
+        int shrink = rest is [var factor] ? int.Parse(factor) : 1;
+        File.WriteAllBytes(path, ContactSheet.OfIcons(icons.Select(icon => (icon.Key, icon.Value())), shrink));
         return 0;
 
     case ["clips", var id, var pattern, var path, var bearing] when assets.Models[id]() is Figure figure:
@@ -27,7 +28,7 @@ switch (args)
         Console.Error.WriteLine("""
             usage: make <folder>                     write every asset into the folder
                    sheet <id pattern> <png> [yaw]    draw the matching models side by side
-                   icons <id pattern> <png>          draw the matching icons side by side
+                   icons <id pattern> <png> [shrink] draw the matching icons side by side, shrunk by a factor
                    clips <id> <pattern> <png> <yaw>  draw frames from a figure's matching clips
             """);
         return 2;

@@ -38,9 +38,10 @@ public static class ContactSheet
             new[] { $"{frame.Clip.Name} {frame.Time:0.00}" }))]);
     }
 
-    public static byte[] OfIcons(IEnumerable<(string Id, Picture Icon)> icons) =>
-        Lay(IconPainter.Size, new SKColor(0xe8, 0xd8, 0xb4),
-            [.. icons.Select(icon => (icon.Icon, icon.Id.Split('/')))]);
+    /// <summary>Icons at full size, or shrunk by a factor to see them as a slot in the bag shows them.</summary>
+    public static byte[] OfIcons(IEnumerable<(string Id, Picture Icon)> icons, int shrink = 1) =>
+        Lay(shrink > 1 ? IconPainter.Size * 3 / 4 : IconPainter.Size, new SKColor(0xe8, 0xd8, 0xb4),
+            [.. icons.Select(icon => (shrink > 1 ? icon.Icon.Shrink(shrink) : icon.Icon, icon.Id.Split('/')))]);
 
     private static byte[] Lay(int size, SKColor paper, List<(Picture Picture, string[] Label)> cells)
     {
@@ -54,7 +55,8 @@ public static class ContactSheet
         {
             var (x, y) = (i % columns * size, i / columns * (size + LabelHeight));
             using var image = picture.ToImage();
-            page.Canvas.DrawImage(image, x, y, SKSamplingOptions.Default);
+            var corner = new SKPoint(x + (size - picture.Size) / 2, y + size - picture.Size);
+            page.Canvas.DrawImage(image, corner, SKSamplingOptions.Default);
             foreach (var (line, text) in label.Index())
                 page.Canvas.DrawText(text, x + size / 2f, y + size + 10 + 13 * line, SKTextAlign.Center, font, ink);
         }

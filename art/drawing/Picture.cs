@@ -11,13 +11,13 @@ public sealed class Picture(int size)
 
     public ref Vector4 this[int x, int y] => ref pixels[y * size + x];
 
-    /// <summary>Averages blocks of pixels, which smooths the edges.</summary>
+    /// <summary>Averages blocks of pixels, which smooths the edges; a remainder at the right and bottom is dropped.</summary>
     public Picture Shrink(int factor)
     {
         var small = new Picture(size / factor);
-        for (int y = 0; y < size; y++)
+        for (int y = 0; y < small.Size * factor; y++)
         {
-            for (int x = 0; x < size; x++)
+            for (int x = 0; x < small.Size * factor; x++)
                 small[x / factor, y / factor] += this[x, y] / (factor * factor);
         }
 

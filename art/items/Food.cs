@@ -131,9 +131,25 @@ public sealed class Food : IAssetSource
         Many(3, i => Shrubs.HerbSprig().Yaw(i * 50).Roll(i * 22 - 22)).Scale(1.2f, 1, 1.2f)
         + Cylinder(5, 0.04f, 0.05f).Up(0.05f).Paint(Rope);
 
-    private static Shape GrilledFish() =>
-        Fish(Roast, Straw).PaintWhere(face => face.Centre.Z is > -0.04f and < 0.04f, Roast.Shade(0.8f))
-        + Tube(4, 0.012f, 0.008f, V(0, 0, -0.42f), V(0, 0, 0.33f)).Paint(Sapwood);
+    /// <summary>Browned over the embers, scored with the marks of the grill, and served on a board with a sprig.</summary>
+    private static Shape GrilledFish()
+    {
+        var fish = Fish(Roast.Shade(0.9f), Amber.Mix(Straw, 0.35f)).Scale(1.15f, 1.15f, 1);
+        var flank = V(1, 0, 0);
+        var scores = Many(4, i =>
+        {
+            float z = -0.1f + 0.075f * i;
+            var low = fish.Skin(V(0, -0.045f, z - 0.02f), flank);
+            var high = fish.Skin(V(0, 0.055f, z + 0.035f), flank);
+            return Beam(low, high, 0.022f, 0.014f).Mirrored();
+        }).Paint(Roast.Shade(0.45f));
+        var board = (Cylinder(9, 0.16f, 0.035f) + Hoop(9, 0.16f, 0.014f).Up(0.035f)).Scale(1, 1, 2.1f).Up(-0.145f)
+            .Gradient(Timber, Plank).Mottle(0.06f);
+        var sprig = Many(3, i => Leaf(0.09f, 0.05f).Pitch(-35).Yaw(i * 120 + 30)).Up(0.08f) + Tube(3, 0.006f, 0.004f,
+            V(0, -0.02f, 0), V(0, 0.09f, 0));
+        return fish.Up(0.01f) + scores + board.Yaw(8)
+            + sprig.Gradient(Forest, Lime).Pitch(-60).Move(0.1f, -0.09f, -0.2f);
+    }
 
     private static Shape WheatSeeds() =>
         Packet(Blue, Many(3, i => WheatEar().Scale(2.3f).Up(0.2f).Roll(i * 26 - 26)).Up(-0.38f));

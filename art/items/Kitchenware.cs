@@ -1,3 +1,4 @@
+using static Thornvale.Art.Greenery;
 using static Thornvale.Art.Palette;
 
 namespace Thornvale.Art;
@@ -13,7 +14,7 @@ public sealed class Kitchenware : IAssetSource
         assets.Item("water-jug", 0.42f,
             () => Jug(Clay, Blue) + Disc(8, 0.25f).Up(0.92f).Paint(Sky) + Drop(Water, Ice).Move(0.42f, 0, 0.42f),
             new View(10, 25));
-        assets.Item("honey", 0.42f, Honey, new View(10, 25));
+        assets.Item("honey", 0.42f, Honey, new View(20, 28));
         assets.Item("vegetable-soup", 0.46f, () => Bowl(Plank, Orange, Green, Yellow), IntoTheBowl);
         assets.Item("hunters-stew", 0.46f, HuntersStew, IntoTheBowl);
         assets.Item("fish-chowder", 0.46f, FishChowder, IntoTheBowl);
@@ -49,10 +50,23 @@ public sealed class Kitchenware : IAssetSource
             Many(3, i => Box(0.085f, 0.03f + 0.008f * way, i == 1 ? 0.94f : 0.8f).Move(i * 0.25f - 0.25f, 0.2f, 0))
                 .Yaw(way * 90 + 25)).Paint(Straw.Mix(Sand, 0.5f));
 
-    private static Shape Honey() =>
-        Jug(Clay, Gold)
-        + Lathe(8, (0.27f, 0.82f), (0.33f, 0.95f), (0, 1.04f)).Paint(Gold)
-        + Drop(Amber, Yellow).Move(0.42f, 0, 0.42f);
+    /// <summary>A squat pot brimming over, the dipper stood in it, and a bee come to see.</summary>
+    private static Shape Honey()
+    {
+        var pot = Lathe(9, (0, 0), (0.3f, 0), (0.45f, 0.16f), (0.48f, 0.34f), (0.38f, 0.52f), (0.33f, 0.54f),
+            (0.36f, 0.6f), (0.31f, 0.6f), (0.29f, 0.54f), (0, 0.54f)).Gradient(Clay.Shade(0.8f), Clay.Mix(Sand, 0.25f))
+            + Lathe(9, (0.47f, 0.25f), (0.485f, 0.32f)).Paint(Cream);
+        var brim = Lathe(9, (0.37f, 0.57f), (0.3f, 0.66f), (0, 0.7f)).Paint(Gold);
+        var drips = Many(3, i =>
+            Bead(1).Scale(0.075f, 0.16f - 0.035f * i, 0.05f).Move(pot.Skin(V(0, 0.48f - 0.03f * i, 0),
+                Polar(i * 120 - 20, 1))).Paint(Amber.Mix(Gold, 0.5f)));
+        var dipper = Tube(5, 0.022f, 0.028f, V(0, 0.45f, 0), V(0.2f, 1.1f, -0.05f)).Paint(Sapwood)
+            + Many(3, i => Hoop(6, 0.05f + 0.015f * (i % 2), 0.025f).Up(0.7f + 0.05f * i)).Aim(V(0.2f, 0.65f, -0.05f))
+                .Move(-0.14f, -0.08f, 0.02f).Paint(Sapwood.Shade(0.85f));
+        var bee = Bead(0.07f).Scale(1, 1, 1.5f).Paint(face => face.Centre.Z is > -0.02f and < 0.03f ? Ink : Yellow)
+            + Many(2, i => Leaf(0.1f, 0.07f).Yaw(i * 180 + 90).Pitch(-20).Up(0.04f)).Paint(White);
+        return pot + brim + drips + dipper + bee.Yaw(60).Move(0.42f, 0.95f, 0.2f);
+    }
 
     private static Shape HuntersStew() =>
         Bowl(Slate, Roast, Orange, Meat.Shade(0.7f)) + Materials.Bone().Scale(0.6f).Roll(35).Move(-0.2f, 0.48f, -0.1f);

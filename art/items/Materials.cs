@@ -26,8 +26,8 @@ public sealed class Materials : IAssetSource
         assets.Item("crystal", 0.5f, () => Rocks.Shards(1, Violet, Glimmer, new Dice(2)).Glowing());
         assets.Item("fibre", 0.6f, () => Sheaf(Olive, Lime.Mix(Straw, 0.4f), Shape.Empty).Roll(-80), new View(30, 55));
         assets.Item("rope", 0.5f, Coil, new View(20, 42));
-        assets.Item("hide", 0.75f, Deerskin, new View(25, 65));
-        assets.Item("fur", 0.75f, Furs, new View(25, 60));
+        assets.Item("hide", 0.75f, Deerskin, new View(25, 55));
+        assets.Item("fur", 0.75f, Furs, new View(15, 65));
         assets.Item("leather", 0.6f, LeatherRoll, new View(32, 35));
         assets.Item("wool", 0.45f, Wool);
         assets.UprightItem("feather", () => Feather(0.55f, White, Rust));
@@ -113,23 +113,30 @@ public sealed class Materials : IAssetSource
         return rock + Stud(rock, -0.2f, Blob(0.36f, 8, 1).Scale(1, 0.7f, 1).Gradient(Rust, Orange), 7).Solid();
     }
 
+    /// <summary>A deer's skin, dark down the spine and pale at the belly, its legs hanging over what it lies on.</summary>
     private static Shape Deerskin() =>
-        Pelt(Sand, Leather.Mix(Orange, 0.3f))
-        + Many(8, i => Disc(5, 0.042f).Move((i % 2 - 0.5f) * (0.2f + i / 2 % 2 * 0.12f), 0.02f, i / 2 * 0.16f - 0.26f))
-            .Paint(Cream);
+        (Pelt(Leather.Mix(Tan, 0.45f), Sand).Scale(1, 3, 1)
+            + Beam(V(0, 0.05f, -0.5f), V(0, 0.05f, 0.44f), 0.06f, 0.02f).Paint(Leather.Shade(0.85f))
+            + Hull(V(-0.07f, 0, -0.56f), V(0.07f, 0, -0.56f), V(0, 0.06f, -0.6f), V(0, 0, -0.76f)).Paint(White))
+        .Warp(point => point - V(0, MathF.Max(0, MathF.Abs(point.X) - 0.3f) * 0.6f, 0));
 
-    /// <summary>A wolf's pelt, with its mask and tail.</summary>
-    private static Shape Furs() =>
-        Pelt(Chalk, Slate)
-        + Many(9, i =>
-            Cone(4, 0.14f, 0.34f).Scale(1, 1, 0.4f).Pitch(80).Yaw((i % 3 - 1) * 24)
-                .Move((i % 3 - 1) * 0.15f, 0.05f, i / 3 * 0.2f - 0.32f + (i % 3 == 1 ? 0.08f : 0))
-                .Paint(i % 3 == 1 ? Basalt.Mix(Slate, 0.6f) : Stone))
-        + Hull(V(-0.17f, 0, -0.42f), V(0.17f, 0, -0.42f), V(0, 0.16f, -0.46f), V(-0.04f, 0.02f, -0.8f),
-            V(0.04f, 0.02f, -0.8f)).Paint(Slate)
-        + Cone(3, 0.07f, 0.2f).Roll(-40).Move(0.1f, 0.06f, -0.47f).Mirrored().Paint(Basalt)
-        + Tube(5, (V(0, 0.04f, 0.35f), 0.05f), (V(0.06f, 0.06f, 0.55f), 0.11f), (V(0.22f, 0.06f, 0.66f), 0.09f),
-            (V(0.42f, 0.05f, 0.66f), 0)).Paint(face => face.Centre.X > 0.22f ? White : Slate);
+    /// <summary>A wolf's pelt laid out, shaggy at its edges, with its pricked ears and its long brush.</summary>
+    private static Shape Furs()
+    {
+        var coat = Slate.Mix(Fur, 0.3f);
+        var body = Blob(1, 20, 3, 0.05f).Scale(0.5f, 0.2f, 0.52f).Gradient(coat.Shade(0.7f), coat.Mix(Chalk, 0.35f));
+        var tufts = Many(14, i => Blob(0.1f, 8, i, 0.25f).Scale(1, 0.6f, 1.5f).Aim(Polar(i * 25.7f + 7, 1, 0.3f))
+            .Move(body.Skin(V(0, 0.02f, 0), Polar(i * 25.7f + 7, 1))))
+            .Gradient(coat.Shade(0.75f), coat).Mottle(0.08f);
+        var saddle = Blob(1, 12, 7, 0.1f).Scale(0.2f, 0.1f, 0.42f).Up(0.1f).Paint(Basalt.Mix(coat, 0.4f));
+        var head = Hull(V(-0.17f, 0.02f, -0.48f), V(0.17f, 0.02f, -0.48f), V(0, 0.14f, -0.5f),
+            V(-0.05f, 0.04f, -0.76f), V(0.05f, 0.04f, -0.76f)).Paint(coat.Shade(0.9f))
+            + Cone(3, 0.07f, 0.2f).Pitch(-20).Roll(-25).Move(0.1f, 0.1f, -0.52f).Mirrored().Paint(Basalt)
+            + Bead(0.035f).Move(0, 0.06f, -0.78f).Paint(Ink);
+        var brush = Tube(6, (V(0, 0.1f, 0.45f), 0.08f), (V(0.1f, 0.14f, 0.6f), 0.16f), (V(0.32f, 0.14f, 0.7f), 0.15f),
+            (V(0.56f, 0.1f, 0.66f), 0)).Paint(face => face.Centre.X > 0.44f ? Basalt : coat.Mix(Chalk, 0.3f));
+        return (body + tufts + saddle + head + brush).Yaw(-90);
+    }
 
     private static Shape Worm() =>
         Tube(6,

@@ -115,10 +115,12 @@ public sealed class Tools : IAssetSource
         + Tube(5, (V(0, 0.07f, 0.13f), 0.035f), (V(0, 0.27f, 0.32f), 0.022f), (V(0, 0.31f, 0.37f), 0.06f)).Paint(Timber)
         + Tube(4, 0.018f, 0.018f, Curve(V(0, 0.26f, 0.13f), V(0, 0.64f, 0), V(0, 0.22f, -0.15f), 5)).Paint(Rope)
         + (full
-            ? Disc(8, 0.126f).Up(0.265f).Paint(Sky)
-                + Many(3, i =>
-                    Greenery.Bead(0.032f).Scale(1, 1.5f, 1).Move(0, 0.26f - 0.07f * i, 0.45f - 0.03f * (i % 2)))
-                    .Paint(Sky)
+            ? Disc(8, 0.126f).Up(0.265f).Paint(Water.Mix(Sky, 0.5f))
+                + Lathe(8, (0.14f, 0.25f), (0.155f, 0.27f)).Paint(Sky)
+                + Many(5, i =>
+                    Greenery.Bead(0.04f - 0.004f * i).Scale(1, 1.6f, 1)
+                        .Move((i % 3 - 1) * 0.045f, 0.29f - 0.065f * i, 0.42f + 0.025f * i))
+                    .Gradient(Water, Ice)
             : Shape.Empty);
 
     private static Shape StoneAxe() =>

@@ -71,8 +71,10 @@ public sealed class Treasures : IAssetSource
         + Cylinder(6, 0.05f, 1.25f).Up(-0.625f).Roll(90).Paint(Bark)
         + Cylinder(8, 0.11f, 0.05f).Up(0.15f).Pitch(40).Paint(Gold);
 
+    /// <summary>A glowing shard in a gold cap, hung on a cord threaded with beads.</summary>
     private static Shape CrystalAmulet() =>
-        Hoop(10, 0.34f, 0.028f).Scale(0.9f, 1, 1).Paint(Rope)
-        + Cylinder(6, 0.12f, 0.12f, 0.6f).Pitch(-90).Move(0, 0, 0.46f).Paint(Steel)
-        + Rocks.Shard(0.16f, 0.55f).Gradient(Violet, Glimmer).Mottle(0.15f).Pitch(90).Move(0, 0, 0.42f).Glowing();
+        Hoop(10, 0.27f, 0.04f).Scale(0.9f, 1, 1).Paint(Leather)
+        + Many(4, i => Greenery.Bead(0.06f).Move(Polar(i * 28 + 138, 0.27f))).Mirrored().Paint(Gold)
+        + Cylinder(6, 0.14f, 0.12f, 0.7f).Pitch(-90).Move(0, 0, 0.34f).Paint(Gold).Mottle()
+        + Rocks.Shard(0.22f, 0.6f).Gradient(Violet, Glimmer).Mottle(0.15f).Pitch(90).Move(0, 0, 0.42f).Glowing();
 }

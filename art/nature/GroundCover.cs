@@ -86,7 +86,13 @@ public sealed class GroundCover : IAssetSource
                 .Move(Polar(i * 137.5f, 0.1f + 0.06f * i, 0.05f + 0.01f * i))).Paint(Moss.Mix(Green, 0.3f))
             .Mottle(0.12f);
 
-    private static Model GlowMoss() =>
-        Many(6, i => Spike(0.04f, 0.1f + 0.03f * (i % 3)).Move(Polar(i * 137.5f, 0.07f * i))).Gradient(Teal, Glimmer)
-            .Glowing();
+    /// <summary>Two dark cushions of moss, studded with the glowing beads that light the cave.</summary>
+    private static Model GlowMoss()
+    {
+        var cushions = Many(2, i => Blob(0.17f - 0.05f * i, 10, i, 0.1f).Scale(1.2f, 0.4f, 1)
+            .Move(Polar(i * 150, 0.17f * i)));
+        return cushions.Gradient(DeepPine, Moss).Mottle(0.1f)
+            + Many(4, i => Cone(3, 0.03f, 0.035f).Move(cushions.Skin(V(0.02f, 0, 0), Polar(i * 97 + 20, 0.7f, 0.6f))))
+                .Gradient(Teal, Glimmer).Glowing();
+    }
 }

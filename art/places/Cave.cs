@@ -59,7 +59,16 @@ public sealed class Cave : IAssetSource
             + Rocks.Shards(1, Teal, Glimmer, dice).Move(2.2f, 0, 1.3f).Glowing();
     }
 
-    private static Model Pillar() =>
-        Lathe(6, (1.2f, -0.1f), (0.7f, 0.7f), (0.42f, 2.2f), (0.6f, 3.6f), (1.05f, 4.5f), (0, 4.7f)).Jitter(0.12f)
-            .Gradient(Deep, Pale).Mottle();
+    /// <summary>Where a stalactite has met the stalagmite under it: a waist, drip-rings, and a skirt of rubble.</summary>
+    private static Model Pillar()
+    {
+        var dice = new Dice(5);
+        var column = Lathe(7, (1.25f, -0.1f), (0.95f, 0.35f), (0.62f, 1), (0.5f, 1.7f), (0.34f, 2.3f), (0.46f, 2.9f),
+            (0.62f, 3.5f), (0.9f, 4.1f), (1.15f, 4.6f), (0, 4.8f)).Jitter(0.12f)
+            .Warp(point => point + V(MathF.Sin(point.Y * 1.3f) * 0.12f, 0, 0)).Gradient(Deep, Pale).Mottle();
+        var rings = Many(3, i => Hoop(7, 0.42f + 0.14f * i, 0.07f).Up(1.5f + i * 1.2f).Jitter(0.04f, i))
+            .Paint(Pale.Mix(Chalk, 0.35f));
+        var rubble = Many(2, i => Stalagmite(0.55f + 0.25f * i, dice).Move(Polar(i * 160 + 30, 1.2f)));
+        return column + rings + rubble;
+    }
 }

@@ -41,6 +41,27 @@ public class FigureTests
     }
 
     [Fact]
+    public void Every_creature_idles_walks_runs_strikes_flinches_and_dies_each_in_its_own_way()
+    {
+        string[] needed = ["idle", "walk", "run", "attack", "hurt", "death"];
+        static bool Still(Figure figure, Clip clip, Clip idle) => Enumerable.Range(1, 4).All(step =>
+            figure.Posed(clip.At(clip.Seconds * step / 5)).Points
+                .Zip(figure.Posed(idle.At(idle.Seconds * step / 5)).Points)
+                .All(pair => Vector3.Distance(pair.First, pair.Second) < 0.01f));
+
+        var missing =
+            from id in All.Models.Keys
+            where id.StartsWith("creatures/")
+            let figure = Make(id)
+            let clips = figure.Clips.ToDictionary(clip => clip.Name)
+            from name in needed
+            where !clips.ContainsKey(name) || (name != "idle" && Still(figure, clips[name], clips["idle"]))
+            select $"{id} {name}";
+
+        Assert.Empty(missing);
+    }
+
+    [Fact]
     public void The_file_moves_as_the_poses_do_and_names_its_expression()
     {
         const float Time = 0.4f;

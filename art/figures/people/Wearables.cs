@@ -26,7 +26,7 @@ public sealed class Wearables : IAssetSource
         }
 
         Hat("straw-hat", StrawHat, 16, new View(22, 32, -12));
-        Hat("fur-hood", FurHood, view: new View(48, 8));
+        Hat("fur-hood", FurHood, view: new View(28, 10));
         Hat("iron-helmet", IronHelmet);
         Garment("fur-coat", FurCoat);
         Garment("leather-armour", LeatherArmour);

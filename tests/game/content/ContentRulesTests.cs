@@ -1,4 +1,7 @@
 using System.Runtime.CompilerServices;
+using Loomwork.Core;
+using Loomwork.Messages;
+using Loomwork.Pool;
 
 namespace Thornvale.Tests;
 
@@ -48,21 +51,24 @@ public sealed class ContentRulesTests : IDisposable
     }
 
     [Fact]
-    public void Every_component_of_the_game_is_used_by_content_or_made_at_run_time()
+    public void Every_component_is_authored_in_content_or_seen_in_play()
     {
-        string[] madeAtRunTime =
-        [
-            "BiomeZone", "BiomeGenerator", "CustomCharacterAnimatorEvents", "CharacterAnimatorEvents",
-            "CharacterAttachments", "CharacterFootIK", "CharacterHandIK", "CharacterHeadTrack",
-            "HPCursor", "HPHeadTrack", "HPProximity", "LoomworkStandaloneInputModule",
-        ];
+        // Made when first asked for: by a pooled copy or a line of text in the proving ground.
+        string[] onDemand = [nameof(PoolManager), nameof(SimpleMessageManager)];
+        // The game has no web site for that button to open, and the desktop no touch screen for the stick.
+        string[] unreachable = [nameof(TouchStickManager), nameof(WebView)];
         var used = Census.OfAllContent().All<Component>().Select(component => component.GetType()).ToHashSet();
-        var unused = typeof(TheGame).Assembly.GetTypes()
-            .Where(type => type.IsSubclassOf(typeof(Component)) && !type.IsAbstract && !used.Any(type.IsAssignableFrom))
-            .Where(type => type.BaseType?.Name.StartsWith("Singleton") != true);
+        foreach (string scene in Content.SceneNames)
+        {
+            host.LoadScene(scene);
+            host.Step(120);
+            used.UnionWith(Scenes.FindAll<Component>(includeInactive: true).Select(component => component.GetType()));
+        }
 
-        // The game has no web site for that button to open.
-        Assert.Equal([nameof(WebView)], unused.Select(type => type.Name).Except(madeAtRunTime));
+        var unused = new[] { typeof(TheGame).Assembly, typeof(Component).Assembly }.SelectMany(code => code.GetTypes())
+            .Where(type => type.IsSubclassOf(typeof(Component)) && !type.IsAbstract && !used.Any(type.IsAssignableFrom));
+
+        Assert.Equal([.. onDemand.Concat(unreachable).Order()], unused.Select(type => type.Name).Order());
     }
 
     [Fact]
