@@ -105,6 +105,21 @@ public sealed class NodeTests
     }
 
     [Fact]
+    public void A_floating_message_turns_its_face_to_the_hooked_camera()
+    {
+        using var stage = new Stage("""
+            Eye: { position: [6, 4, -8], components: { SceneCamera: {}, HookCamera: {} } }
+            Crier: { components: { Actions: [ActionFloatingMessage: { message: Hear ye, target: . }] } }
+            """);
+        stage.Play("Crier");
+        stage.Step();
+
+        SceneObject bubble = stage["Crier"].GetInChildren<Canvas>()!.Owner;
+        Vector3 toEye = Vector3.Normalize(stage["Eye"].Position - bubble.Position);
+        Assert.InRange(Vector3.Dot(bubble.Forward, toEye), -1f, -0.99f);
+    }
+
+    [Fact]
     public void A_clip_starts_at_its_own_volume_and_a_fade_out_ends_it()
     {
         using var stage = new Stage("{}");
