@@ -5,16 +5,10 @@ namespace Thornvale;
 /// <summary>
 /// The player's pockets. It shows itself once there is a player, and its first ten slots have number keys.
 /// </summary>
-public class InventoryPanel : ItemSlotPanel
+public class InventoryPanel : PlayerSlotPanel<InventoryPanel>
 {
-    private static readonly Registry<InventoryPanel> panel_list = [];
-
     /// <summary>Run on every filled slot in every frame, so it may hold instant steps only.</summary>
     public Actions? showGuideArrowActions;
-
-    public static InventoryPanel? Get(int player_id) => OfPlayer(panel_list, player_id);
-
-    public static new List<InventoryPanel> GetAll() => panel_list;
 
     public override void InitPanel()
     {
@@ -36,16 +30,8 @@ public class InventoryPanel : ItemSlotPanel
     protected override void OnWake()
     {
         base.OnWake();
-        panel_list.Add(this);
-        unfocus_when_out = true;
         foreach (UISlot slot in slots)
             slot.onPressKey += OnPressShortcut;
-    }
-
-    protected override void OnDestroyed()
-    {
-        base.OnDestroyed();
-        panel_list.Leave(this);
     }
 
     private void OnPressShortcut(UISlot slot)

@@ -98,3 +98,23 @@ public abstract class ActionMenu : UISlotPanel
 
     private void OnClick(UISlot slot) => OnClickAction(((ActionSelectorButton)slot).GetAction());
 }
+
+/// <summary>The menus of one kind, one to each HUD, kept in a list of their own.</summary>
+public abstract class ActionMenu<TSelf> : ActionMenu where TSelf : ActionMenu<TSelf>
+{
+    protected static readonly Registry<TSelf> selector_list = [];
+
+    public static new List<TSelf> GetAll() => selector_list;
+
+    protected override void OnWake()
+    {
+        selector_list.Add((TSelf)this);
+        base.OnWake();
+    }
+
+    protected override void OnDestroyed()
+    {
+        base.OnDestroyed();
+        selector_list.Leave((TSelf)this);
+    }
+}

@@ -1,12 +1,10 @@
 namespace Thornvale;
 
 /// <summary>The menu of an object in the world.</summary>
-public class ActionSelector : ActionMenu
+public class ActionSelector : ActionMenu<ActionSelector>
 {
     /// <summary>In use ranges: how far the player may walk before it closes.</summary>
     private const float Reach = 1.2f;
-
-    private static readonly Registry<ActionSelector> selector_list = [];
 
     /// <summary>Said of an object with neither an action to offer nor a tooltip.</summary>
     public string empty_text = "";
@@ -19,8 +17,6 @@ public class ActionSelector : ActionMenu
     public static ActionSelector? Get(int player_id) =>
         selector_list.Find(player_id, static (menu, id) =>
             (menu.character ??= PlayerCharacter.Get(id))?.player_id == id);
-
-    public static new List<ActionSelector> GetAll() => selector_list;
 
     public Selectable? GetSelectable() => select;
 
@@ -70,16 +66,4 @@ public class ActionSelector : ActionMenu
     protected override bool IsStillValid() =>
         select.Exists() && character.Exists()
             && Vector3.Distance(interact_pos, character.Owner.Position) <= select.use_range * Reach;
-
-    protected override void OnWake()
-    {
-        selector_list.Add(this);
-        base.OnWake();
-    }
-
-    protected override void OnDestroyed()
-    {
-        base.OnDestroyed();
-        selector_list.Leave(this);
-    }
 }

@@ -1,10 +1,8 @@
 namespace Thornvale;
 
 /// <summary>The menu of an item in a slot.</summary>
-public class ActionSelectorUI : ActionMenu
+public class ActionSelectorUI : ActionMenu<ActionSelectorUI>
 {
-    private static readonly Registry<ActionSelectorUI> selector_list = [];
-
     private ItemSlot? slot;
 
     // What the slot held when the menu opened.
@@ -16,8 +14,6 @@ public class ActionSelectorUI : ActionMenu
     public ItemSlot? ItemSlot => slot;
 
     public static ActionSelectorUI? Get(int player_id) => OfPlayer(selector_list, player_id);
-
-    public static new List<ActionSelectorUI> GetAll() => selector_list;
 
     public void Show(ItemSlot? slot)
     {
@@ -73,17 +69,5 @@ public class ActionSelectorUI : ActionMenu
     {
         prev_panel = GetFocusedPanel();
         Focus();
-    }
-
-    protected override void OnWake()
-    {
-        selector_list.Add(this);
-        base.OnWake();
-    }
-
-    protected override void OnDestroyed()
-    {
-        base.OnDestroyed();
-        selector_list.Leave(this);
     }
 }
