@@ -191,6 +191,38 @@ public sealed class FlowTests
         Assert.Equal(3, stage.N);
     }
 
+    [Theory]
+    [InlineData("Play", true, false)]
+    [InlineData("Pause", false, false)]
+    [InlineData("Stop", false, true)]
+    public void The_playback_steps_play_pause_and_rewind_a_timeline_and_a_film(
+        string operation, bool playing, bool rewound)
+    {
+        using var stage = new Stage($$"""
+            Show:
+              components: { TimelinePlayer: { playOnWake: true, length: 10 } }
+            Film:
+              components:
+                Picture: {}
+                VideoPlayer: { screen: ., frames: [ui/disc, ui/ring], framesPerSecond: 1 }
+            Remote:
+              components:
+                Actions:
+                  - ActionTimeline: { director: Show, operation: {{operation}} }
+                  - ActionVideoPlay: { videoPlayer: Film, option: {{operation}} }
+            """);
+        var (show, film) = (stage["Show"].Require<TimelinePlayer>(), stage["Film"].Require<VideoPlayer>());
+        film.Play();
+        stage.Run(1.5f);
+        show.Pause();
+        film.Pause();
+
+        stage.PlayToEnd("Remote");
+        Assert.Equal(
+            (playing, rewound, playing, rewound),
+            (show.IsPlaying, show.Time == 0, film.IsPlaying, film.screen.Sprite == film.frames[0]));
+    }
+
     [Fact]
     public void The_slowest_time_layer_wins_and_a_smooth_change_lands_exactly()
     {

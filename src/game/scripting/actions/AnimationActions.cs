@@ -41,6 +41,18 @@ public sealed class ActionAnimatorLayer : InstantAction
 
 public enum Playback { Play, Pause, Stop }
 
+internal static class PlaybackCommands
+{
+    /// <summary>Gives the command to whatever plays; a value out of range stops it.</summary>
+    public static void Apply(this Playback operation, Action play, Action pause, Action stop) =>
+        (operation switch
+        {
+            Playback.Play => play,
+            Playback.Pause => pause,
+            _ => stop,
+        })();
+}
+
 [Shorthand(nameof(director))]
 public sealed class ActionTimeline : InstantAction
 {
@@ -49,16 +61,8 @@ public sealed class ActionTimeline : InstantAction
 
     protected override void Run(SceneObject? invoker)
     {
-        if (!director.Exists())
-            return;
-
-        Action command = operation switch
-        {
-            Playback.Play => director.Play,
-            Playback.Pause => director.Pause,
-            _ => director.Stop,
-        };
-        command();
+        if (director.Exists())
+            operation.Apply(director.Play, director.Pause, director.Stop);
     }
 }
 
@@ -70,15 +74,7 @@ public sealed class ActionVideoPlay : InstantAction
 
     protected override void Run(SceneObject? invoker)
     {
-        if (videoPlayer.IfExists() is not { } video)
-            return;
-
-        Action command = option switch
-        {
-            Playback.Play => video.Play,
-            Playback.Pause => video.Pause,
-            _ => video.Stop,
-        };
-        command();
+        if (videoPlayer.IfExists() is { } video)
+            option.Apply(video.Play, video.Pause, video.Stop);
     }
 }
