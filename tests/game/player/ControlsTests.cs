@@ -27,6 +27,70 @@ public sealed class ControlsTests : IDisposable
         Assert.Equal((longClicks, held), seen);
     }
 
+    [Theory]
+    [InlineData(0.015f, false, 0f)]
+    [InlineData(0.03f, true, 0.375f)]
+    [InlineData(0.1f, true, 1f)]
+    public void A_drag_wakes_the_joystick_past_its_threshold_and_deflects_it_at_most_fully(
+        float share, bool active, float deflection)
+    {
+        var pointer = PlayerControlsMouse.Get();
+        game.MoveMouse(OpenGround);
+        InputFeed.Press(Key.MouseLeft);
+        game.Step();
+        game.MoveMouse(OpenGround + new Vector2(0, share * Screen.Height));
+
+        Assert.Equal(active, pointer.IsJoystickActive());
+        Assert.Equal(deflection, pointer.GetJoystickDir().Length(), 0.001f);
+        Assert.True(pointer.GetJoystickDir().Y >= 0);
+    }
+
+    [Fact]
+    public void Keys_go_no_faster_on_a_diagonal_and_a_push_steps_through_a_menu_once()
+    {
+        var keys = PlayerControls.Get(0)!;
+        InputFeed.Press(Key.D);
+        game.Step();
+        Assert.Equal((true, false), (keys.IsMenuPressRight(), keys.IsUIPressAny()));
+
+        InputFeed.Press(Key.W);
+        game.Step();
+        Assert.Equal(0.7071f, keys.GetMove().X, 0.001f);
+        Assert.Equal(0.7071f, keys.GetMove().Z, 0.001f);
+        Assert.False(keys.IsMenuPressUp());
+
+        InputFeed.Release(Key.D);
+        InputFeed.Release(Key.W);
+        InputFeed.Press(Key.Right);
+        game.Step();
+        Assert.True(keys.IsUIPressRight());
+        InputFeed.Press(Key.Up);
+        game.Step();
+        Assert.False(keys.IsUIPressAny());
+
+        InputFeed.Release(Key.Right);
+        InputFeed.Release(Key.Up);
+        game.Step();
+        InputFeed.Press(Key.Right);
+        game.Step();
+        Assert.True(keys.IsUIPressRight());
+    }
+
+    [Fact]
+    public void A_turn_key_and_its_round_button_add_up_and_Return_both_selects_and_accepts()
+    {
+        var keys = PlayerControls.Get(0)!;
+        game.MoveMouse(HeadlessHost.PointOn(HeadlessHost.FindWidget("TurnLeft")));
+        InputFeed.Press(Key.MouseLeft);
+        InputFeed.Press(Key.Q);
+        game.Step(2);
+        Assert.Equal(-2, keys.GetRotateCam());
+
+        InputFeed.Press(Key.Return);
+        game.Step();
+        Assert.Equal((true, true), (keys.IsPressUISelect(), keys.IsPressMenuAccept()));
+    }
+
     [Fact]
     public void A_drag_that_begins_on_the_interface_leaves_the_player_standing()
     {

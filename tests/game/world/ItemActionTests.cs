@@ -87,6 +87,19 @@ public class ItemActionTests
     }
 
     [Fact]
+    public void A_worn_trap_is_set_down_just_as_worn()
+    {
+        using var game = Playtest.InYard();
+        game.Give("trap");
+        Playtest.SlotOf("trap").GetInventoryItem()!.durability = 4.5f;
+
+        game.UseItem("trap", "Place");
+        game.PlaceAt(new Vector3(3, 0, 1));
+
+        Assert.Equal(4.5f, Assert.Single(game.Record.built_constructions).Value.durability);
+    }
+
+    [Fact]
     public void Water_is_drunk_and_jugs_are_filled_at_a_barrel_and_at_a_hive_until_it_is_empty()
     {
         using var game = Playtest.InYard(Yard.Place("built/rain-barrel", -2, 1) + Yard.Place("nature/wild-hive", 2, 1));

@@ -119,6 +119,55 @@ public class WorldObjectTests
     }
 
     [Fact]
+    public void Counts_take_a_stack_as_one_and_pass_over_what_is_still_being_placed()
+    {
+        using var game = Playtest.InYard();
+        ItemData wood = Playtest.Item("wood");
+        ConstructionData fence = ConstructionData.Get("fence")!;
+        Item.Create(wood, new Vector3(2, 0, 0), 10);
+        Craftable.Create(wood, new Vector3(3, 0, 0));
+        Craftable.Create(wood, new Vector3(4, 0, 0));
+        Construction ghost = Construction.CreateBuildMode(fence, new Vector3(-3, 0, 0))!;
+        ghost.GetBuildable().StartBuild(game.Player);
+
+        Assert.Equal((3, 0), (Craftable.CountSceneObjects(wood), Craftable.CountSceneObjects(fence)));
+        Assert.Null(Construction.GetNearest(ghost.Owner.Position, 1));
+        Assert.Same(ghost, Craftable.GetNearest(ghost.Owner.Position, 1));
+        Assert.Equal(3, game.Record.dropped_items.Count);
+        Assert.Empty(game.Record.built_constructions);
+
+        Construction built = Craftable.Create(fence, new Vector3(-6, 0, 0))!.Require<Construction>();
+        Assert.Equal(1, Craftable.CountSceneObjects(fence, built.Owner.Position, 1));
+        Assert.Same(built, Construction.GetByUID(Assert.Single(game.Record.built_constructions).Key));
+        Assert.Null(Construction.GetByUID(""));
+
+        built.Kill();
+        game.Step(2);
+        Assert.Equal(1, game.Player.Data.GetKillCount("fence"));
+        Assert.Empty(game.Record.built_constructions);
+        Assert.NotEmpty(game.Dropped("stick"));
+    }
+
+    [Fact]
+    public void A_lure_rots_in_a_scene_left_behind_and_falls_apart_as_soon_as_that_scene_is_back()
+    {
+        using var game = Playtest.InYard();
+        BuiltConstructionData lure = game.Record.AddConstruction(
+            "lure", "elsewhere", new Vector3(3, 0, 0), Quaternion.Identity, 2);
+
+        game.PassHours(3);
+        Assert.InRange(lure.durability, -1.2f, -0.8f);
+        Assert.Single(game.Record.built_constructions);
+
+        lure.scene = "yard";
+        game.SaveAndRestart();
+        game.Step(2);
+        Assert.Empty(Construction.GetAll());
+        Assert.Empty(game.Record.built_constructions);
+        Assert.NotEmpty(game.Dropped("stick"));
+    }
+
+    [Fact]
     public void A_ghost_snaps_is_lifted_onto_steps_and_may_stand_only_on_free_level_floor()
     {
         using var game = Playtest.InYard(Yard.Place("built/chest", 6, 0) + """
