@@ -50,8 +50,12 @@ public static class ProcessState
         if (type is not { IsClass: true } || type.GetProperty("Count")?.GetValue(first) is > 0)
             yield break;
 
-        if (type.GetMethod("Clear", BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic, [])
-            is { } clear)
+        const BindingFlags Methods = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
+        if (type.GetMethod("Clear", Methods, []) is { } clear)
             yield return () => clear.Invoke(first, null);
+
+        // A set walks its entries in the order its past left them in, so it starts as small as a new one.
+        if (type.GetMethod("TrimExcess", Methods, []) is { } trim)
+            yield return () => trim.Invoke(first, null);
     }
 }

@@ -29,6 +29,14 @@ public abstract class Component : Entity
     public bool IsAwake { get; private set; }
 
     /// <summary>
+    /// Set, <see cref="OnMoved"/> comes from waking to destruction, whether the component runs or not, for one that
+    /// keeps track of where things are.
+    /// </summary>
+    protected bool HearsMovesWhileOff { get; init; }
+
+    internal bool HearsMoves => HearsMovesWhileOff && IsAwake && DestroyCause == null;
+
+    /// <summary>
     /// Why this is being destroyed; for use in <see cref="OnDeactivate"/> and <see cref="OnDestroyed"/>.
     /// </summary>
     public DestroyCause? DestroyCause { get; private set; }

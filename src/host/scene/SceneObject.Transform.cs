@@ -130,7 +130,7 @@ public sealed partial class SceneObject
 
         for (int i = 0; i < components.Count; i++)
         {
-            if (components[i].IsRunning)
+            if (components[i].IsRunning || components[i].HearsMoves)
                 components[i].OnMoved();
         }
     }

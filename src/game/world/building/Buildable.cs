@@ -50,6 +50,9 @@ public partial class Buildable : Behaviour
     /// <summary>Raised as the last step of finishing.</summary>
     public Action? onBuild;
 
+    /// <summary>Raised as placement starts or ends, before anything else of it is done.</summary>
+    public Action? onBuildModeChange;
+
     private Selectable? selectable;
     private Destructible? destruct;
     private PlayerCharacter? building_character;
@@ -157,6 +160,7 @@ public partial class Buildable : Behaviour
     private void SetBuildMode(bool building)
     {
         building_mode = building;
+        onBuildModeChange?.Invoke();
         IdleFrames = false;
         position_set = !building;
         selectable?.Enabled = !building;

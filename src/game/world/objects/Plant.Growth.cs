@@ -78,7 +78,7 @@ public partial class Plant
     protected override void OnFrame()
     {
         TheGame game = TheGame.Get();
-        if (game.IsPaused() || !IsBuilt())
+        if (game.IsPaused() || !is_built)
             return;
 
         float hours = game.GetFrameHours();

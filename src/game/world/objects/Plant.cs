@@ -30,6 +30,7 @@ public partial class Plant : CraftableKind<Plant, PlantData>
 
     private Buildable buildable = null!;
     private Destructible destruct = null!;
+    private bool is_built;
 
     public static List<Plant> plant_list => Live;
 
@@ -89,6 +90,9 @@ public partial class Plant : CraftableKind<Plant, PlantData>
 
     public bool IsBuilt() => !IsDead() && !buildable.IsBuilding();
 
+    /// <summary>Keeps what <see cref="IsBuilt"/> says, so that a frame need not look at two more objects.</summary>
+    private void NoteBuilt() => is_built = IsBuilt();
+
     public bool IsDead() => destruct.IsDead();
 
     public string GetSubUID(string tag) => unique_id.GetSubUID(tag);
@@ -104,6 +108,9 @@ public partial class Plant : CraftableKind<Plant, PlantData>
         destruct = RequireSibling<Destructible>();
         RequireSibling<Selectable>().onDestroy += OnDeath;
         buildable.onBuild += OnBuild;
+        buildable.onBuildModeChange += NoteBuilt;
+        destruct.onDeath += NoteBuilt;
+        NoteBuilt();
         nb_stages = Math.Max(data?.growth_stage_prefabs.Length ?? 1, 1);
     }
 

@@ -9,8 +9,23 @@ public interface IBusyAtTimes
 // Being switched off far from the camera.
 public partial class Selectable
 {
+    private float range = 40f;
+
     /// <summary>It stays switched on this near to the camera's focus, times the game's distance multiplier.</summary>
-    public float active_range = 40f;
+    [Authored]
+    public float active_range
+    {
+        get => range;
+        set
+        {
+            range = value;
+            if (!IsFiled)
+                return;
+
+            File(this);
+            Touch();
+        }
+    }
 
     /// <summary>When culled, the object and its other scripts keep running.</summary>
     public bool always_run_scripts;
@@ -49,6 +64,7 @@ public partial class Selectable
             return;
 
         is_active = visible;
+        Touch();
         is_hovered = false;
         Enabled = visible;
         ListAsActive(visible);
@@ -60,7 +76,7 @@ public partial class Selectable
 
     private void SwitchScripts(bool visible, bool turn_off_gameobject)
     {
-        is_lingering = !visible && run_while_busy && Sibling<IBusyAtTimes>()?.IsBusy == true;
+        SetLingering(!visible && run_while_busy && Sibling<IBusyAtTimes>()?.IsBusy == true);
         if (is_lingering)
             return;
 
@@ -77,6 +93,19 @@ public partial class Selectable
         }
 
         SwitchAnimators(visible);
+    }
+
+    private void SetLingering(bool lingering)
+    {
+        if (lingering == is_lingering)
+            return;
+
+        is_lingering = lingering;
+        Touch();
+        if (lingering)
+            lingering_list.Add(this);
+        else
+            lingering_list.Remove(this);
     }
 
     /// <summary>Out of sight, a model need not move, even when its scripts go on.</summary>

@@ -183,12 +183,14 @@ public partial class Selectable : Behaviour
         active_groups = groups;
         selectable_list.Add(this);
         active_list.Add(this);
+        Join(this);
     }
 
     protected override void OnDestroyed()
     {
         selectable_list.Leave(this);
         active_list.Remove(this);
+        Leave(this);
     }
 
     private AAction? FindAutomatic(SAction[] candidates, PlayerCharacter character)

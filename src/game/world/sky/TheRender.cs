@@ -41,14 +41,7 @@ public class TheRender : Behaviour
 
         GameData data = GameData.Get();
         Vector3 focus = camera.GetTargetPosOffsetFace(data.optim_facing_offset);
-        List<Selectable> all = Selectable.GetAll();
-
-        // By index: an object that is switched on may wake others, which join the list.
-        for (int i = 0; i < all.Count; i++)
-        {
-            float range = data.optim_distance_multiplier * all[i].active_range;
-            all[i].SetActive(Vector3.Distance(all[i].GetPosition(), focus) < range, data.optim_turn_off_gameobjects);
-        }
+        Selectable.Cull(focus, data.optim_distance_multiplier, data.optim_turn_off_gameobjects);
     }
 
     private void EaseLights(float mult, float step)

@@ -57,10 +57,11 @@ public class Spawner : Behaviour
 
     protected override void OnFrame()
     {
-        if (TheGame.Get().IsPaused())
+        TheGame game = TheGame.Get();
+        if (game.IsPaused())
             return;
 
-        spawn_timer += TheGame.Get().GetFrameHours();
+        spawn_timer += game.GetFrameHours();
         PlayerData.Get().SetCustomFloat(GetTimerUID(), spawn_timer);
         if (spawn_timer > spawn_interval)
         {
