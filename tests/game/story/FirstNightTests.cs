@@ -8,7 +8,7 @@ public sealed class FirstNightTests
     private const int Seed = 11;
 
     [Fact]
-    public void A_newcomer_who_follows_the_quests_lives_to_see_the_second_morning()
+    public void A_newcomer_who_follows_the_quests_sees_the_second_morning_and_no_sleeper_starves_in_bed()
     {
         using var game = Playtest.NewGame(Seed);
         var me = new Wanderer(game);
@@ -27,6 +27,11 @@ public sealed class FirstNightTests
         Assert.False(game.Player.IsDead());
         Assert.True(game.Vital(AttributeType.Health) > 50, $"Health {game.Vital(AttributeType.Health)}");
         Assert.True(PlayerData.HasLastSave());
+
+        // One who sleeps on past the morning is woken by hunger, not starved in bed.
+        game.RunUntil(() => !game.Player.IsSleeping(), seconds: 300, what: "waking");
+        Assert.False(game.Player.IsDead());
+        Assert.True(game.Vital(AttributeType.Health) > 50, $"Woke with health {game.Vital(AttributeType.Health)}");
     }
 
     [Fact]
