@@ -87,6 +87,8 @@ public class PlayerCharacterAttribute : PlayerModule
         SufferDepletion(hours);
         if (GetAttributeValue(AttributeType.Health) < Depleted)
             character.Kill();
+        else if (depleting)
+            character.StopSleep(); // hunger and thirst wake a sleeper as a blow would, before the bed becomes a grave
         else if (character.GetSleepTarget() is { } bed)
             Recover(bed, hours);
     }

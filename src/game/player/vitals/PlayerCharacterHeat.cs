@@ -57,7 +57,10 @@ public class PlayerCharacterHeat : PlayerModule
         if (MathF.Abs(difference) > Settled)
             vitals.AddAttribute(AttributeType.Heat, hours * rate);
         if (IsColdDamage())
+        {
             vitals.AddAttribute(AttributeType.Health, hours * damage_hp_loss);
+            character.StopSleep();
+        }
     }
 
     protected override void OnDestroyed() => character_list.Leave(this);
