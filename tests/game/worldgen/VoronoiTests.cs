@@ -39,6 +39,25 @@ public sealed class VoronoiTests : IDisposable
     }
 
     [Fact]
+    public void NeighbouringCellsMeetAtTheVerySameCorners()
+    {
+        // Seed 3 drops a short edge inside the map; the cell that skipped it left a wedge-shaped crack beside it.
+        for (int seed = 1; seed <= 60; seed++)
+        {
+            Rng.Seed(seed);
+            Voronoi.Generate(HalfWidth, 100);
+            Vector3[] corners = [.. Voronoi.cells.SelectMany(cell => cell.borderCoordinates)
+                .Where(corner => MathF.Max(MathF.Abs(corner.X), MathF.Abs(corner.Z)) < HalfWidth - 0.5f)
+                .Distinct()];
+            foreach (Vector3 corner in corners)
+            {
+                float nearest = corners.Where(other => other != corner).Min(other => Vector3.Distance(other, corner));
+                Assert.True(nearest >= 0.1f, $"seed {seed}: corners {nearest} apart at {corner}");
+            }
+        }
+    }
+
+    [Fact]
     public void ACellStaysWholeWhereTwoShortEdgesInARowAreDropped()
     {
         Vector3[] corners =

@@ -16,6 +16,7 @@ public static partial class Voronoi
             new(halfWidth * Vector3.UnitZ, -Vector3.UnitZ),
         ];
 
+        WeldCorners(cells);
         foreach (VoronoiCell cell in cells)
         {
             cell.edges.RemoveAll(edge => Vector3.DistanceSquared(edge.v1, edge.v2) < ShortEdge);
@@ -30,6 +31,52 @@ public static partial class Voronoi
         }
     }
 
+    /// <summary>
+    /// Gives every cell the same place for each corner. Each cell works its corners out for itself, and a short edge
+    /// that one cell drops is still a corner of the cells beside it: unwelded, the long sides running from such a corner
+    /// part by up to the short edge's length and open a thin crack in the floor.
+    /// </summary>
+    private static void WeldCorners(List<VoronoiCell> cells)
+    {
+        Vector3[] corners = [.. cells.SelectMany(cell => cell.edges).SelectMany(edge => new[] { edge.v1, edge.v2 })];
+        Array.Sort(corners, (a, b) => a.X != b.X ? a.X.CompareTo(b.X) : a.Z.CompareTo(b.Z));
+        int[] joinedTo = [.. Enumerable.Range(0, corners.Length)];
+        float reach = MathF.Sqrt(ShortEdge);
+        for (int i = 0; i < corners.Length; i++)
+        {
+            for (int j = i + 1; j < corners.Length && corners[j].X - corners[i].X < reach; j++)
+            {
+                if (Vector3.DistanceSquared(corners[i], corners[j]) < ShortEdge)
+                {
+                    (int a, int b) = (Root(i), Root(j));
+                    joinedTo[Math.Max(a, b)] = Math.Min(a, b);
+                }
+            }
+        }
+
+        // Corners closer than a short edge, even by way of others, become the first of them.
+        Dictionary<Vector3, Vector3> welded = [];
+        for (int i = 0; i < corners.Length; i++)
+            welded[corners[i]] = corners[Root(i)];
+
+        foreach (VoronoiCell cell in cells)
+        {
+            for (int i = 0; i < cell.edges.Count; i++)
+            {
+                VoronoiEdge edge = cell.edges[i];
+                cell.edges[i] = edge with { v1 = welded[edge.v1], v2 = welded[edge.v2] };
+            }
+        }
+
+        int Root(int corner)
+        {
+            while (joinedTo[corner] != corner)
+                corner = joinedTo[corner] = joinedTo[joinedTo[corner]];
+
+            return corner;
+        }
+    }
+
     public static List<Vector3> ClipPolygon(List<Vector3> polygon, IEnumerable<Plane> planes)
     {
         foreach (Plane plane in planes)
@@ -41,7 +88,13 @@ public static partial class Voronoi
                 bool fromInside = DistanceFromPointToPlane(plane.normal, plane.pos, from) > 0f;
                 bool toInside = DistanceFromPointToPlane(plane.normal, plane.pos, to) > 0f;
                 if (fromInside != toInside)
-                    kept.Add(GetRayPlaneIntersectionCoordinate(plane.pos, plane.normal, from, (to - from).Normalized));
+                {
+                    // Worked out from the inner end, so that the cell beside, which runs this side the other way,
+                    // finds the very same point.
+                    (Vector3 inner, Vector3 outer) = fromInside ? (from, to) : (to, from);
+                    kept.Add(GetRayPlaneIntersectionCoordinate(
+                        plane.pos, plane.normal, inner, (outer - inner).Normalized));
+                }
 
                 if (toInside)
                     kept.Add(to);
