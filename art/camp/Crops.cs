@@ -44,7 +44,7 @@ public sealed class Crops : IAssetSource
     /// <summary>Broad seed leaves, which is all that shows from above.</summary>
     private static Shape Sprout(Dice dice) =>
         (Twig(Vector3.Zero, V(0, 0.42f, 0), 0.04f) + Rosette(dice.Pick(2, 3), 0.36f, 0.28f, 22, dice).Up(0.32f))
-            .Gradient(Green, Lime.Mix(Yellow, 0.2f)).Swaying();
+            .Gradient(Forest, Green.Mix(Lime, 0.4f)).Swaying();
 
     private static Shape CarrotTops() =>
         Many(3, i =>
