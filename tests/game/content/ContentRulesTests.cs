@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using Loomwork.Core;
 using Loomwork.Messages;
 using Loomwork.Pool;
@@ -6,12 +5,8 @@ using Loomwork.Pool;
 namespace Thornvale.Tests;
 
 /// <summary>Wiring that loads without complaint and still spoils the game.</summary>
-public sealed class ContentRulesTests : IDisposable
+public sealed class ContentRulesTests : WiringRules
 {
-    private readonly HeadlessHost host = new();
-    private readonly List<string> broken = [];
-
-    public void Dispose() => host.Dispose();
 
     [Fact]
     public void Everything_can_be_had_and_every_recipe_paid_for()
@@ -60,8 +55,8 @@ public sealed class ContentRulesTests : IDisposable
         var used = Census.OfAllContent().All<Component>().Select(component => component.GetType()).ToHashSet();
         foreach (string scene in Content.SceneNames)
         {
-            host.LoadScene(scene);
-            host.Step(120);
+            Host.LoadScene(scene);
+            Host.Step(120);
             used.UnionWith(Scenes.FindAll<Component>(includeInactive: true).Select(component => component.GetType()));
         }
 
@@ -183,7 +178,7 @@ public sealed class ContentRulesTests : IDisposable
         Dictionary<string, string> named = [];
         foreach (string scene in (string[])["world", "cave"])
         {
-            host.LoadScene(scene);
+            Host.LoadScene(scene);
             var things = Scenes.Active.Roots.SelectMany(root => root.GetAllInChildren<UniqueID>(includeInactive: true));
             Require(things, thing => thing.HasUID() && named.TryAdd(thing.unique_id, scene));
             Require(Scenes.FindAll<ExitZone>(), door =>
@@ -194,14 +189,4 @@ public sealed class ContentRulesTests : IDisposable
 
         AssertNothingBroken();
     }
-
-    private void Require<T>(
-        IEnumerable<T> things, Func<T, bool> rule, [CallerArgumentExpression(nameof(rule))] string wording = "")
-    {
-        var offenders = things.Where(thing => !rule(thing)).Distinct().ToList();
-        if (offenders.Count > 0)
-            broken.Add($"{wording}\n  is not true of {string.Join(", ", offenders)}");
-    }
-
-    private void AssertNothingBroken() => Assert.True(broken.Count == 0, string.Join('\n', broken));
 }

@@ -1,15 +1,10 @@
-using System.Runtime.CompilerServices;
 using Talewright;
 
 namespace Thornvale.Tests;
 
 /// <summary>Story wiring that loads without complaint and still leaves the player stuck or the world running on.</summary>
-public sealed class StoryContentTests : IDisposable
+public sealed class StoryContentTests : WiringRules
 {
-    private readonly HeadlessHost host = new();
-    private readonly List<string> broken = [];
-
-    public void Dispose() => host.Dispose();
 
     [Fact]
     public void The_story_and_its_panels_are_wired_to_work()
@@ -25,7 +20,7 @@ public sealed class StoryContentTests : IDisposable
 
         foreach (string scene in (string[])["world", "cave"])
         {
-            host.LoadScene(scene);
+            Host.LoadScene(scene);
             var story = Scenes.Active.Roots.SelectMany(root => root.SelfAndDescendants()).ToList();
             var events = story.SelectMany(item => item.GetAll<NarrativeEvent>()).ToList();
             Require(events.Where(e => e.event_id != "").GroupBy(e => e.event_id), same => same.Count() == 1);
@@ -42,14 +37,6 @@ public sealed class StoryContentTests : IDisposable
                 effect => effect.Sibling<NarrativeEvent>() != null);
         }
 
-        Assert.True(broken.Count == 0, string.Join('\n', broken));
-    }
-
-    private void Require<T>(
-        IEnumerable<T> things, Func<T, bool> rule, [CallerArgumentExpression(nameof(rule))] string wording = "")
-    {
-        var offenders = things.Where(thing => !rule(thing)).Distinct().ToList();
-        if (offenders.Count > 0)
-            broken.Add($"{wording}\n  is not true of {string.Join(", ", offenders)}");
+        AssertNothingBroken();
     }
 }
