@@ -1,4 +1,5 @@
 using System.Formats.Nrbf;
+using System.Reflection.Metadata;
 using System.Text.Json;
 
 namespace Thornvale.Host.Tests;
@@ -65,6 +66,26 @@ public class NrbfCodecTests
         while (bytes.AsSpan().IndexOf("+Spot"u8) >= 0)
             Overwrite(bytes, "+Spot"u8, "+Bomb"u8);
         Assert.Throws<InvalidDataException>(() => NrbfCodec<Farm>.Decode(bytes));
+    }
+
+    private const string Mscorlib = "mscorlib, Version=4.0.0.0, Culture=neutral, PublicKeyToken=b77a5c561934e089";
+    private const string CoreLib =
+        "System.Private.CoreLib, Version=10.0.0.0, Culture=neutral, PublicKeyToken=7cec85d7bea7798e";
+
+    [Theory]
+    [InlineData("System.String", Mscorlib, "Thornvale.Host.Tests", true)]
+    [InlineData("System.String", Mscorlib, "Thornvale.Host.Tests, Version=1.0.0.0, Culture=neutral", true)]
+    [InlineData("System.String", CoreLib, "Thornvale.Host.Tests, Version=2.3.0.0", true)]
+    [InlineData("System.String", "System.Private.CoreLib", "thornvale.host.tests, PublicKeyToken=null", true)]
+    [InlineData("System.String", "mscorlib", "Thornvale.Game", false)]
+    [InlineData("System.String", "Thornvale.Host.Tests", "Thornvale.Host.Tests", false)]
+    [InlineData("System.Int64", "mscorlib", "Thornvale.Host.Tests", false)]
+    public void A_generic_name_is_read_whatever_its_libraries_carry(string key, string platform, string ours, bool same)
+    {
+        var found = TypeName.Parse(
+            $"System.Collections.Generic.Dictionary`2[[{key}, {platform}],[{typeof(Barn).FullName}, {ours}]]");
+
+        Assert.Equal(same, NrbfShape.Of(typeof(Dictionary<string, Barn>)).IsNamedBy(found));
     }
 
     [Fact]

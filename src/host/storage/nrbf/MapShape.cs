@@ -1,4 +1,5 @@
 using System.Formats.Nrbf;
+using System.Reflection.Metadata;
 using System.Runtime.Serialization;
 
 namespace Thornvale.Host;
@@ -95,17 +96,27 @@ internal sealed class MapShape<TKey, TValue> : ObjectShape where TKey : notnull
         }
     }
 
-    /// <summary>The key type's default comparer: an object without members.</summary>
+    /// <summary>
+    /// The key type's default comparer: an object without members. The platform's formatter names that of keys of a
+    /// 32-bit enumeration EnumEqualityComparer and of any other enumeration ObjectEqualityComparer, which is what we
+    /// write for all of them: it reads both.
+    /// </summary>
     private sealed class ComparerShape : ObjectShape
     {
         private readonly NrbfLayout layout;
+        private readonly TypeName? enumName;
 
         public ComparerShape(NrbfShape key) : base(
             typeof(EqualityComparer<TKey>),
             GenericName(key.Type.IsEnum ? "ObjectEqualityComparer" : "GenericEqualityComparer", key))
         {
             layout = new NrbfLayout(this);
+            if (key.Type.IsEnum)
+                enumName = TypeName.Parse(GenericName("EnumEqualityComparer", key));
         }
+
+        public override bool IsNamedBy(TypeName found) =>
+            base.IsNamedBy(found) || (enumName != null && SameType(enumName, found));
 
         public override void WriteObject(NrbfWriter writer, object value, int id) => writer.BeginClass(layout, id);
 

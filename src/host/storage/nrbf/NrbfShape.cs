@@ -1,4 +1,6 @@
+using System.Collections.Immutable;
 using System.Formats.Nrbf;
+using System.Reflection.Metadata;
 
 namespace Thornvale.Host;
 
@@ -17,6 +19,8 @@ internal abstract class NrbfShape(Type type, string name)
     private const string SystemLibrary = "mscorlib, Version=4.0.0.0, Culture=neutral, PublicKeyToken=b77a5c561934e089";
 
     protected static readonly NrbfShape Integer = Of(typeof(int));
+
+    private readonly TypeName parsedName = TypeName.Parse(name);
 
     public Type Type => type;
 
@@ -65,10 +69,29 @@ internal abstract class NrbfShape(Type type, string name)
         return $"System.Collections.Generic.{definition}`{arguments.Length}[{string.Join(',', names)}]";
     }
 
+    /// <summary>
+    /// Whether a file's name for a type means this one. The libraries inside a generic name count by their simple
+    /// names, since the platform's formatter gives them version, culture and key and we do not.
+    /// </summary>
+    public virtual bool IsNamedBy(TypeName found) => SameType(parsedName, found);
+
+    protected static bool SameType(TypeName expected, TypeName found)
+    {
+        if (expected.IsConstructedGenericType != found.IsConstructedGenericType)
+            return false;
+        if (!expected.IsConstructedGenericType)
+            return expected.FullName == found.FullName;
+
+        ImmutableArray<TypeName> ours = expected.GetGenericArguments(), theirs = found.GetGenericArguments();
+        return SameType(expected.GetGenericTypeDefinition(), found.GetGenericTypeDefinition())
+            && ours.Length == theirs.Length
+            && ours.Zip(theirs).All(pair => SameLibrary(pair.First, pair.Second) && SameType(pair.First, pair.Second));
+    }
+
     protected ClassRecord ExpectClass(object? raw, NrbfBudget budget)
     {
         budget.Spend(1);
-        return raw is ClassRecord record && record.TypeName.FullName == Name ? record : throw Mismatch(raw);
+        return raw is ClassRecord record && IsNamedBy(record.TypeName) ? record : throw Mismatch(raw);
     }
 
     protected InvalidDataException Mismatch(object? raw)
@@ -76,6 +99,13 @@ internal abstract class NrbfShape(Type type, string name)
         string found = (raw as SerializationRecord)?.TypeName.FullName ?? raw?.GetType().FullName ?? "nothing";
         return new InvalidDataException($"Expected {Name}, found {found}.");
     }
+
+    private static bool SameLibrary(TypeName expected, TypeName found) =>
+        string.Equals(Library(expected), Library(found), StringComparison.OrdinalIgnoreCase);
+
+    /// <summary>The platform's library goes by its old name in the format and by its own in the runtime.</summary>
+    private static string? Library(TypeName type) =>
+        type.AssemblyName?.Name is "System.Private.CoreLib" ? "mscorlib" : type.AssemblyName?.Name;
 
     private static NrbfShape Generic(Type shape, Type type)
     {
