@@ -8,10 +8,14 @@ internal sealed class Tale(Playtest game, Wanderer me, bool tend = true)
 {
     private static readonly Vector3 Hearth = new(0, 0, -1);
 
+    /// <summary>Told the quest when it is only left to go to the warden.</summary>
+    public Action<string>? BeforeReport { get; init; }
+
     public void Arrive()
     {
         me.Listen();
         Await("arrival");
+        BeforeReport?.Invoke("arrival");
         me.TalkTo("warden", "Is that a dragon", "How do I stay alive");
     }
 
@@ -168,6 +172,7 @@ internal sealed class Tale(Playtest game, Wanderer me, bool tend = true)
         play();
         if (tend)
             KeepAlive();
+        BeforeReport?.Invoke(quest);
         me.MakeRoom();
         int xp = game.Player.Data.xp;
         me.TalkTo("warden");
