@@ -8,7 +8,7 @@ public enum WorldGeneratorMode
 }
 
 /// <summary>Rebuilds the world from the saved game's seed at every start of its scene.</summary>
-public partial class WorldGenerator : Behaviour
+public partial class WorldGenerator : Behaviour, ISelfChecking
 {
     /// <summary>Seconds between the heavy steps, in which the loading screen shows its progress.</summary>
     private const float StepPause = 1f;
@@ -57,12 +57,16 @@ public partial class WorldGenerator : Behaviour
 
     private readonly Dictionary<Vector3, SceneObject> points_link = [];
 
+    /// <summary>Whether the build under way has let the game go on, which it does once.</summary>
+    private bool released;
+
     public static WorldGenerator? Get() => _instance = _instance.IfExists() ?? Scenes.Find<WorldGenerator>();
 
-    public void GenerateRandomWorld() => StartRoutine(GenerateRandomWorld(Rng.Range(int.MinValue, int.MaxValue)));
+    public void GenerateRandomWorld() => Build(Rng.Range(int.MinValue, int.MaxValue));
 
     public IEnumerator GenerateRandomWorld(int seed)
     {
+        released = false;
         this.seed = seed;
         AnnounceStep("Terrain");
         yield return Wait.Seconds(StepPause);
@@ -81,9 +85,7 @@ public partial class WorldGenerator : Behaviour
         Rng.SeedFromEntropy();
         GenerateNavmesh();
         SaveWorld();
-        TheGame.Get().UnpauseScripts();
-        EventBus.Emit("FinishCreateWorld");
-        BlackPanel.Get()?.Hide(false);
+        Release();
         afterWorldGen?.Invoke();
     }
 
@@ -163,9 +165,52 @@ public partial class WorldGenerator : Behaviour
         TheGame.Get().PauseScripts();
         BlackPanel.Get()?.Show(true);
         if (PlayerData.Get().IsWorldGenerated())
-            StartRoutine(GenerateRandomWorld(PlayerData.Get().world_seed));
+            Build(PlayerData.Get().world_seed);
         else
             GenerateRandomWorld();
+    }
+
+    void ISelfChecking.Check(ContentNode source)
+    {
+        if (mode == WorldGeneratorMode.Runtime && biomes.Length == 0)
+            throw source.Error("a generator that builds the world at run time needs biomes");
+    }
+
+    private void Build(int seed) => StartRoutine(ReleasedOnFailure(GenerateRandomWorld(seed)));
+
+    /// <summary>
+    /// A build that fails is logged and ends as one in a hand-built scene does, with the game running and the screen
+    /// clear; the player is not let into a world that is not there.
+    /// </summary>
+    private IEnumerator ReleasedOnFailure(IEnumerator build)
+    {
+        while (true)
+        {
+            try
+            {
+                if (!build.MoveNext())
+                    yield break;
+            }
+            catch (Exception error)
+            {
+                Log.Error(error, this);
+                Release();
+                yield break;
+            }
+
+            yield return build.Current;
+        }
+    }
+
+    private void Release()
+    {
+        if (released)
+            return;
+
+        released = true;
+        TheGame.Get().UnpauseScripts();
+        EventBus.Emit("FinishCreateWorld");
+        BlackPanel.Get()?.Hide(false);
     }
 
     private static void AnnounceStep(string step)

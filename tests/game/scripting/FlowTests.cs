@@ -98,6 +98,24 @@ public sealed class FlowTests
         Assert.Equal("inner inner outer", stage.Trace);
     }
 
+    [Theory]
+    [InlineData("Actions: { runInBackground: false, steps: [ActionDebugMessage: tick, ActionActions: Loop] }")]
+    [InlineData("Actions: [ActionDebugMessage: tick, ActionActions: { actions: Loop, waitToFinish: true }]")]
+    [InlineData("Conditions: { else: [ActionDebugMessage: tick, ActionConditions: Loop] }, Actions: [ActionConditions: .]")]
+    public void A_list_that_starts_itself_at_once_is_refused_with_an_error_and_the_game_goes_on(string loop)
+    {
+        using var stage = new Stage($$"""
+            Loop: { components: { {{loop}} } }
+            After: { components: { Actions: { runInBackground: false, steps: [ActionDebugMessage: after] } } }
+            """);
+        stage.PlayToEnd("Loop");
+        Assert.Single(stage.Logged, entry => entry.Level == LogLevel.Error);
+        stage.ClaimError("Loop");
+
+        stage.PlayToEnd("After");
+        Assert.EndsWith("tick tick after", stage.Trace);
+    }
+
     [Fact]
     public void A_list_of_instant_steps_allocates_nothing()
     {

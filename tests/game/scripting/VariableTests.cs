@@ -110,6 +110,44 @@ public sealed class VariableTests
         Assert.Equal([3f, 0f, 3f], walk.Select(position => list.Get(position)!.Get()));
     }
 
+    /// <summary>Worlds are grown from the shared generator, so a choice with nothing to choose from must not use it.</summary>
+    [Theory]
+    [InlineData(nameof(VariablesManager.GetListItem))]
+    [InlineData(nameof(VariablesManager.ListRemove))]
+    [InlineData(nameof(VariablesManager.ListPush))]
+    [InlineData("ActionListVariableAdd: { listVariables: Random of Bag, item: Bag }")]
+    [InlineData("ActionListVariableRemove: Random of Bag")]
+    [InlineData("ActionVariablesAssignGameObject: { variable: thing, valueFrom: ListVariable, list: Random of Bag }")]
+    public void A_random_place_in_an_empty_list_draws_nothing_and_in_a_full_one_draws_as_before(string use)
+    {
+        using var stage = new Stage($$"""
+            Bag: { components: { ListVariables: {} } }
+            Use: { components: { Actions: [{{(use.Contains(':') ? use : "ActionComment")}}] } }
+            """);
+        var bag = stage["Bag"];
+        Action act = use switch
+        {
+            nameof(VariablesManager.GetListItem) => () => VariablesManager.GetListItem(bag, Position.Random),
+            nameof(VariablesManager.ListRemove) => () => VariablesManager.ListRemove(bag, Position.Random),
+            nameof(VariablesManager.ListPush) => () => VariablesManager.ListPush(bag, Position.Random, bag),
+            _ => () => stage.Play("Use"),
+        };
+
+        Assert.Equal(0, Draws(act, 0));
+        VariablesManager.ListClear(bag);
+        VariablesManager.ListPush(bag, Position.Last, bag);
+        Assert.Equal(1, Draws(act, 1));
+
+        static int Draws(Action act, int seed)
+        {
+            Rng.Seed(seed);
+            act();
+            float next = Rng.Value;
+            var fresh = new RandomSequence(seed);
+            return Enumerable.Range(0, 3).TakeWhile(_ => fresh.Value != next).Count();
+        }
+    }
+
     [Fact]
     public void Objects_are_gathered_nearest_first_and_a_stopped_loop_runs_again()
     {

@@ -84,6 +84,31 @@ public sealed class WorldGeneratorTests
         Assert.False(generator.AreZonesGenerated());
     }
 
+    [Fact]
+    public void AGeneratorThatBuildsWithNoBiomesIsRefusedAtLoad()
+    {
+        using var host = new HeadlessHost();
+        Content.Define("bare", "# nothing to grow\ncomponents:\n  WorldGenerator: { mode: Runtime }\n");
+        var fault = Assert.Throws<ContentException>(() => Content.Load<Template>("bare"));
+        Assert.StartsWith("content/bare.yaml:3: ", fault.Message);
+    }
+
+    [Fact]
+    public void ABuildThatFailsIsLoggedAndTheGameGoesOnWithTheScreenClear()
+    {
+        using var host = new HeadlessHost();
+        bool finished = false;
+        EventBus.Listen("FinishCreateWorld", () => finished = true);
+        host.LoadScene("world");
+        WorldGenerator.Get()!.biomes = [];
+        host.Run(3);
+
+        host.ClaimError("The world generator has no biomes.");
+        Assert.False(TheGame.Get().IsPaused());
+        Assert.False(BlackPanel.Get()!.IsVisible());
+        Assert.True(finished);
+    }
+
     private static void Enter(HeadlessHost host)
     {
         host.LoadScene("world");

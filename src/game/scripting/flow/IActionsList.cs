@@ -5,6 +5,15 @@ public sealed class IActionsList : Behaviour
 {
     private const int End = int.MaxValue;
 
+    /// <summary>
+    /// Lists that start one another within one call. Content nests one inside another and no deeper; a list that
+    /// starts itself with no wait between would go on until the program runs out of stack.
+    /// </summary>
+    private const int DeepestNesting = 32;
+
+    /// <summary>Timed steps that are starting, one inside another, further up this call.</summary>
+    private static int startingSteps;
+
     public IAction?[] actions = [];
 
     private ActionCoroutine? actionCoroutine;
@@ -18,7 +27,7 @@ public sealed class IActionsList : Behaviour
     /// <summary>Instant steps run inside this call; a list of nothing else allocates nothing.</summary>
     public void Execute(SceneObject? target, Action? callback, params object[] parameters)
     {
-        if (CoroutinesManager.Instance is not { } host)
+        if (CoroutinesManager.Instance is not { } host || Refuses(callback))
             return;
 
         int timed = Begin(target, parameters);
@@ -31,6 +40,9 @@ public sealed class IActionsList : Behaviour
     /// <summary>The same run, for a routine that wants to wait for it.</summary>
     public IEnumerator ExecuteCoroutine(SceneObject? target, Action? callback, params object[] parameters)
     {
+        if (Refuses(callback))
+            yield break;
+
         yield return RunFrom(Begin(target, parameters), target, callback, parameters);
     }
 
@@ -47,6 +59,20 @@ public sealed class IActionsList : Behaviour
 
     [Longhand]
     private static ContentNode SpellOut(ContentNode node) => ShortForms.NodeList<IAction>(node, nameof(actions));
+
+    /// <summary>
+    /// A start nested too deep within one call is logged and ends at once, so that what waits for it goes on.
+    /// </summary>
+    private bool Refuses(Action? callback)
+    {
+        if (startingSteps < DeepestNesting)
+            return false;
+
+        Log.Error($"The actions of {Owner.Path} were not started: {DeepestNesting} lists were already starting one "
+            + "another in this call. Does a list start itself with no wait between?");
+        callback?.Invoke();
+        return true;
+    }
 
     private int Begin(SceneObject? target, object[] parameters)
     {
@@ -117,7 +143,16 @@ public sealed class IActionsList : Behaviour
         public ActionCoroutine(IEnumerator target)
         {
             this.target = target;
-            coroutine = CoroutinesManager.Instance?.StartRoutine(Run());
+            // A step runs to its first wait in here, and any list that it starts runs inside it.
+            startingSteps++;
+            try
+            {
+                coroutine = CoroutinesManager.Instance?.StartRoutine(Run());
+            }
+            finally
+            {
+                startingSteps--;
+            }
         }
 
         public Routine? coroutine { get; }

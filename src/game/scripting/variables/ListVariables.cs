@@ -101,6 +101,7 @@ public sealed class ListVariables : LocalVariables
         return node.Without("items").And(nameof(references), items.With(items.Items.Select(item => item.Under(key))));
     }
 
+    // An empty list has only the place 0 to offer, and draws nothing for it: worlds depend on the order of draws.
     private int IndexOf(Position position, int index) => position switch
     {
         Position.First => 0,
@@ -108,7 +109,7 @@ public sealed class ListVariables : LocalVariables
         Position.Previous => iterator - 1,
         Position.Current => iterator,
         Position.Next => iterator + 1,
-        Position.Random => Rng.Range(0, Count),
+        Position.Random => Count > 0 ? Rng.Range(0, Count) : 0,
         _ => index,
     };
 }
