@@ -6,8 +6,8 @@ public sealed class IActionsList : Behaviour
     private const int End = int.MaxValue;
 
     /// <summary>
-    /// Lists that start one another within one call. Content nests one inside another and no deeper; a list that
-    /// starts itself with no wait between would go on until the program runs out of stack.
+    /// Steps that start lists, one inside another, within one call. No content nests that deeper than one; a list
+    /// that starts itself with no wait between would go on until the program runs out of stack.
     /// </summary>
     private const int DeepestNesting = 32;
 
@@ -68,8 +68,8 @@ public sealed class IActionsList : Behaviour
         if (startingSteps < DeepestNesting)
             return false;
 
-        Log.Error($"The actions of {Owner.Path} were not started: {DeepestNesting} lists were already starting one "
-            + "another in this call. Does a list start itself with no wait between?");
+        Log.Error($"The actions of {Owner.Path} were not started: {DeepestNesting} steps were already "
+            + "starting lists one inside another in this call. Does a list start itself with no wait between?");
         callback?.Invoke();
         return true;
     }
