@@ -54,8 +54,9 @@ public class NarrativeControls : Behaviour
         + (gamepad_linked && gamepad_menu != null ? gamepad_menu() : Vector2.Zero);
 
     /// <summary>
-    /// A press that a panel acted on belongs to the story: the world's own controls leave it alone. The story's
-    /// controls hear each key before the world's: asking wins the story its turn early in the frame.
+    /// A press that a panel of the story acted on belongs to the story, and the world's own controls leave it alone.
+    /// Asking gives the story its turn at this frame's keys at once, so that it hears them first whichever of the two
+    /// was created first.
     /// </summary>
     public static bool IsTaken(Key key)
     {
@@ -98,7 +99,8 @@ public class NarrativeControls : Behaviour
 
         polled_frame = Clock.Frame;
         if (keyboard_controls)
-            RaiseFromKeys(Keyboard.WasPressed(talk_key), Keyboard.WasPressed(journal_key), Keyboard.WasPressed(cancel_key));
+            RaiseFromKeys(
+                Keyboard.WasPressed(talk_key), Keyboard.WasPressed(journal_key), Keyboard.WasPressed(cancel_key));
         if (mouse_controls && Keyboard.WasPressed(Key.MouseLeft))
             OnPressTalk(mouse: true);
         if (mouse_controls && Keyboard.WasPressed(Key.MouseRight))
