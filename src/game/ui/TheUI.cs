@@ -7,6 +7,9 @@ public class TheUI : Behaviour
 {
     public const string SoundChannel = "UI";
 
+    /// <summary>Pixels between a card and the things that it is put beside.</summary>
+    private const float CardGap = 12f;
+
     private static TheUI? _instance;
 
     public PausePanel pause_panel = null!;
@@ -36,6 +39,78 @@ public class TheUI : Behaviour
 
     public Vector2 WorldToCanvasPos(Vector3 world) =>
         ScreenPointToCanvasPos(canvas.Camera?.WorldToScreen(world).AsVector2() ?? Vector2.Zero);
+
+    /// <summary>
+    /// Moves a card beside a thing so that it covers neither the thing nor the others given, inside the window: beside
+    /// the thing where there is room, else beside them all, else where it covers least.
+    /// </summary>
+    public void PlaceBeside(CanvasRect card, SceneObject thing, params SceneObject[] others)
+    {
+        if (card.Owner.Parent?.Get<CanvasRect>() is not { } parent)
+            return;
+
+        Area[] covered = [ScreenAreaOf(thing), .. others.Select(ScreenAreaOf)];
+        var all = covered.Aggregate(static (a, b) => new Area(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max)));
+        var now = card.ScreenArea;
+        var size = now.Size;
+        var room = Vector2.Max(Screen.Size - size, Vector2.Zero);
+        var best = Beside(covered[0]).Concat(Beside(all))
+            .Select(corner => Vector2.Clamp(corner, Vector2.Zero, room))
+            .MinBy(corner => covered.Sum(area => Overlap(new Area(corner, corner + size), area)));
+        card.Position += parent.ScreenToLocal(best) - parent.ScreenToLocal(now.Min);
+
+        // The lower left corners to the right, the left, above and below.
+        IEnumerable<Vector2> Beside(Area area)
+        {
+            var middle = area.Center - size / 2;
+            yield return new Vector2(area.Max.X + CardGap, middle.Y);
+            yield return new Vector2(area.Min.X - CardGap - size.X, middle.Y);
+            yield return new Vector2(middle.X, area.Max.Y + CardGap);
+            yield return new Vector2(middle.X, area.Min.Y - CardGap - size.Y);
+        }
+
+        static float Overlap(Area a, Area b)
+        {
+            var overlap = a.Intersect(b).Size;
+            return overlap.X * overlap.Y;
+        }
+    }
+
+    /// <summary>
+    /// The rectangle in the window, in pixels, round an object's meshes and colliders. A figure's own bounds are
+    /// loose, so its capsule stands for it.
+    /// </summary>
+    public Area ScreenAreaOf(SceneObject target)
+    {
+        var camera = canvas.Camera ?? SceneCamera.Main;
+        Bounds[] seen =
+        [
+            .. target.GetAllInChildren<MeshVisual>().Where(static mesh => mesh.IsRunning)
+                .Select(static mesh => mesh.Bounds),
+            .. target.GetAllInChildren<Collider>().Where(static collider => collider.IsRunning && !collider.IsTrigger)
+                .Select(static collider => collider.Bounds),
+        ];
+        if (seen.Length == 0)
+            seen = [new Bounds(target.Position, target.Position)];
+
+        var pixels = new List<Vector2>();
+        foreach (var bounds in seen)
+        {
+            for (int corner = 0; corner < 8; corner++)
+            {
+                var point = new Vector3(
+                    (corner & 1) == 0 ? bounds.Min.X : bounds.Max.X,
+                    (corner & 2) == 0 ? bounds.Min.Y : bounds.Max.Y,
+                    (corner & 4) == 0 ? bounds.Min.Z : bounds.Max.Z);
+                if (camera?.WorldToScreen(point) is { Z: > 0 } pixel)
+                    pixels.Add(pixel.AsVector2());
+            }
+        }
+
+        return pixels.Count == 0
+            ? new Area(Vector2.Zero, Vector2.Zero)
+            : new Area(pixels.Aggregate(Vector2.Min), pixels.Aggregate(Vector2.Max));
+    }
 
     public void ShowGameOver()
     {

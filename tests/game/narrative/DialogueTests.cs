@@ -70,6 +70,57 @@ public sealed class DialogueTests
     }
 
     [Fact]
+    public void The_space_that_ends_a_talk_with_the_warden_ends_it_once_and_a_later_one_talks_again()
+    {
+        using var game = Playtest.NewGame(seed: 1);
+        var me = new Wanderer(game);
+        me.Listen();
+        me.TalkTo("warden", "How do I stay alive");
+        var manager = NarrativeManager.Get()!;
+        int talks = 0;
+        manager.onEventStart += _ => talks++;
+        game.Press(Key.Space);
+        game.RunUntil(manager.IsRunning, seconds: 3);
+
+        // Each line is typed out by then, so that one press ends it.
+        for (int presses = 0; presses < 12 && manager.IsRunning(); presses++)
+        {
+            game.Run(5);
+            if (manager.GetCurrentMessage() != null)
+                game.Press(Key.Space);
+        }
+
+        game.Run(3);
+        Assert.Equal((1, false, false), (talks, manager.IsRunning(), game.Player.IsAutoMove()));
+        game.Press(Key.Space);
+        game.RunUntil(manager.IsRunning, seconds: 3);
+        Assert.Equal(2, talks);
+    }
+
+    [Fact]
+    public void The_space_that_answers_a_remark_picks_nothing_up()
+    {
+        using var game = Playtest.InYard("""
+            Stick: { extends: pickups/stick, position: [0.6, 0, 0.6] }
+            Asked:
+              components: { NarrativeEvent: { trigger_type: AtStart, dialogue_type: InGame } }
+              children:
+                Ask:
+                  components:
+                    DialogueMessage: { text: Which way?, duration: 5 }
+                    DialogueChoice#1: Left
+                    DialogueChoice#2: Right
+            """);
+        game.Run(1);
+        Assert.Equal("Which way?", Shown);
+
+        game.Press(Key.Space);
+        game.Run(1);
+        Assert.Equal(("", 0), (Shown, game.Count("stick")));
+        Assert.False(NarrativeManager.Get()!.IsRunning());
+    }
+
+    [Fact]
     public void A_told_story_stays_told_after_a_load_but_not_in_a_new_world()
     {
         using var game = StartChat();

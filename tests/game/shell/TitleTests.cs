@@ -27,6 +27,30 @@ public sealed class TitleTests
     }
 
     [Fact]
+    public void The_controls_page_names_every_control_of_the_readme()
+    {
+        using var game = Playtest.AtTitle();
+        game.ClickWidget("More/Controls");
+        var page = Scenes.FindNamed("Keys")!.GetAllInChildren<Label>()
+            .SelectMany(label => Words(label.Text.ToLowerInvariant())).ToHashSet();
+
+        // What is pressed stands in the first column; a key may also be named in the second, as Backspace is.
+        var rows = File.ReadLines(Path.Combine(GameFiles.Root, "README.md"))
+            .SkipWhile(line => line != "## Controls").Skip(1).TakeWhile(line => !line.StartsWith("## "))
+            .Where(line => line.StartsWith("| ") && !line.StartsWith("| |")).Select(line => line.Split('|'))
+            .ToArray();
+        Assert.NotEmpty(rows);
+        string[] filler = ["a", "an", "the", "or", "then", "it", "to", "beside"];
+        var named = rows.SelectMany(row => Words(row[1]).Except(filler)
+            .Concat(Words(row[2]).Where(word => word.Length > 1 && Enum.TryParse<Key>(word, out _))));
+        Assert.Empty(named.Where(word => !page.Contains(word.ToLowerInvariant())).Distinct());
+
+        // The filler is in small letters, so the key A stays.
+        static string[] Words(string text) =>
+            text.Split((char[])[' ', ',', '-', ':', '.', ';'], StringSplitOptions.RemoveEmptyEntries);
+    }
+
+    [Fact]
     public void The_third_Disagree_quits_a_second_later_and_stores_nothing()
     {
         using var game = Playtest.AtFirstStart();

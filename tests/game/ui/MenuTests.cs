@@ -19,6 +19,36 @@ public sealed class MenuTests
         Assert.Null(TooltipUI.Get()!.target);
     }
 
+    [Theory]
+    [InlineData("built/campfire", 1280, 720)]
+    [InlineData("nature/birch-1", 1280, 720)]
+    [InlineData("crops/kinds/growing, params: { plant: carrot, stage: 1, hours: 10 }", 1280, 720)]
+    [InlineData("built/campfire", 1024, 576)]
+    [InlineData("nature/birch-1", 2560, 1080)]
+    [InlineData("crops/kinds/growing, params: { plant: carrot, stage: 1, hours: 10 }", 800, 600)]
+    public void The_card_of_a_clicked_thing_stands_inside_the_window_beside_it_and_the_player(
+        string thing, int width, int height)
+    {
+        // Within reach, so that the pointer still rests on it once the player has turned to it.
+        using var game = Playtest.InYard($"Thing: {{ extends: {thing}, position: [1.2, 0, 1.4] }}");
+        Screen.Resize(width, height);
+        game.Run(0.5f);
+        var clicked =
+            Selectable.GetNearestWhere(new Vector3(1.2f, 0, 1.4f), 1f, 0, static (select, _) => select.Owner.IsActive)!;
+        var ui = TheUI.Get()!;
+        game.Click(clicked);
+
+        // A crop that wants what the player lacks says so in the object's menu, the others in the tooltip.
+        static UIPanel? Card() =>
+            new UIPanel[] { TooltipUI.Get()!, ActionSelector.Get(0)! }.FirstOrDefault(card => card.IsFullyVisible());
+        game.RunUntil(() => Card() != null && !game.Player.IsAutoMove(), seconds: 8);
+
+        var area = Card()!.Sibling<CanvasRect>()!.ScreenArea;
+        Assert.True(area.Min.X >= 0 && area.Min.Y >= 0 && area.Max.X <= width && area.Max.Y <= height, $"{area}");
+        Assert.False(area.Overlaps(ui.ScreenAreaOf(game.Player.Owner)), $"{area} covers the player");
+        Assert.False(area.Overlaps(ui.ScreenAreaOf(clicked.Owner)), $"{area} covers {thing}");
+    }
+
     [Fact]
     public void The_world_menu_runs_an_action_or_closes_behind_a_player_who_leaves()
     {

@@ -92,7 +92,8 @@ public class Actor : Behaviour
 
     private void OnPressTalk()
     {
-        if (auto_interact_enabled)
+        // The press that ends a message does not start a talk as well.
+        if (auto_interact_enabled && NarrativeControls.Get()?.IsPressTaken() != true)
             Interact(GetPlayerActor());
     }
 }

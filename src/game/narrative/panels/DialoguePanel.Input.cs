@@ -11,8 +11,11 @@ public partial class DialoguePanel
 
     public void OnClickChoice()
     {
-        if (IsVisible() && HasChoices() && text_anim_completed && !should_hide)
-            NarrativeManager.Get()?.SelectChoice(selected_arrow);
+        if (!IsVisible() || !HasChoices() || !text_anim_completed || should_hide)
+            return;
+
+        NarrativeControls.Get()?.TakePress();
+        NarrativeManager.Get()?.SelectChoice(selected_arrow);
     }
 
     /// <summary>The first press completes the text, the second ends the message.</summary>
@@ -21,6 +24,7 @@ public partial class DialoguePanel
         if (!IsVisible() || HasChoices() || !text_skipable || should_hide)
             return;
 
+        NarrativeControls.Get()?.TakePress();
         if (text_anim_completed)
             NarrativeManager.Get()?.StopDialogue();
         else
@@ -32,6 +36,7 @@ public partial class DialoguePanel
         if (!IsVisible() || !event_skipable)
             return;
 
+        NarrativeControls.Get()?.TakePress();
         NarrativeManager.Get()?.StopEvent();
         Hide();
     }

@@ -37,6 +37,11 @@ public class NarrativeControls : Behaviour
     public Vector2 ui_move;
     private bool ui_moved;
 
+    // The key whose press is being raised, and the frame in which a listener last acted on a press of each key.
+    private Key raising = Key.None;
+    private readonly Dictionary<Key, int> taken = [];
+    private int polled_frame = -1;
+
     public delegate Vector2 MoveAction();
 
     public delegate bool PressAction();
@@ -48,9 +53,35 @@ public class NarrativeControls : Behaviour
         + new Vector2(Keyboard.Axis(Key.Left, Key.Right), Keyboard.Axis(Key.Down, Key.Up))
         + (gamepad_linked && gamepad_menu != null ? gamepad_menu() : Vector2.Zero);
 
-    public void OnPressTalk(bool mouse) => (mouse ? onPressTalkMouse : onPressTalk)?.Invoke();
+    /// <summary>
+    /// A press that a panel of the story acted on belongs to the story, and the world's own controls leave it alone.
+    /// Asking gives the story its turn at this frame's keys at once, so that it hears them first whichever of the two
+    /// was created first.
+    /// </summary>
+    public static bool IsTaken(Key key)
+    {
+        if (key == Key.None || _instance.IfExists() is not { IsRunning: true } controls)
+            return false;
 
-    public void OnPressCancel(bool mouse) => (mouse ? onPressCancelMouse : onPressCancel)?.Invoke();
+        controls.Poll();
+        return controls.taken.TryGetValue(key, out int frame) && frame == Clock.Frame;
+    }
+
+    public void OnPressTalk(bool mouse) =>
+        Raise(mouse ? onPressTalkMouse : onPressTalk, mouse ? Key.MouseLeft : talk_key);
+
+    public void OnPressCancel(bool mouse) =>
+        Raise(mouse ? onPressCancelMouse : onPressCancel, mouse ? Key.MouseRight : cancel_key);
+
+    /// <summary>A listener before this one has acted on the press that is being raised.</summary>
+    public bool IsPressTaken() => IsTaken(raising);
+
+    /// <summary>Called by a listener that acts on the press it hears.</summary>
+    public void TakePress()
+    {
+        if (raising != Key.None)
+            taken[raising] = Clock.Frame;
+    }
 
     public void OnPressJournal() => onPressJournal?.Invoke();
 
@@ -58,10 +89,18 @@ public class NarrativeControls : Behaviour
 
     protected override void OnWake() => _instance = this;
 
-    protected override void OnFrame()
+    protected override void OnFrame() => Poll();
+
+    // Once a frame, whichever asks first: this frame's turn or the world's controls.
+    private void Poll()
     {
+        if (polled_frame == Clock.Frame)
+            return;
+
+        polled_frame = Clock.Frame;
         if (keyboard_controls)
-            Raise(Keyboard.WasPressed(talk_key), Keyboard.WasPressed(journal_key), Keyboard.WasPressed(cancel_key));
+            RaiseFromKeys(
+                Keyboard.WasPressed(talk_key), Keyboard.WasPressed(journal_key), Keyboard.WasPressed(cancel_key));
         if (mouse_controls && Keyboard.WasPressed(Key.MouseLeft))
             OnPressTalk(mouse: true);
         if (mouse_controls && Keyboard.WasPressed(Key.MouseRight))
@@ -69,12 +108,37 @@ public class NarrativeControls : Behaviour
         if (keyboard_controls)
             ReadArrows();
         if (gamepad_linked)
-            Raise(IsPressed(gamepad_talk), IsPressed(gamepad_journal), IsPressed(gamepad_cancel));
+            RaiseFromGamepad();
     }
 
     private static bool IsPressed(PressAction? provider) => provider?.Invoke() == true;
 
-    private void Raise(bool talk, bool journal, bool cancel)
+    // A gamepad's button is no key of the world's.
+    private void RaiseFromGamepad()
+    {
+        if (IsPressed(gamepad_talk))
+            Raise(onPressTalk, Key.None);
+        if (IsPressed(gamepad_journal))
+            OnPressJournal();
+        if (IsPressed(gamepad_cancel))
+            Raise(onPressCancel, Key.None);
+    }
+
+    private void Raise(Action? listeners, Key key)
+    {
+        var outer = raising;
+        raising = key;
+        try
+        {
+            listeners?.Invoke();
+        }
+        finally
+        {
+            raising = outer;
+        }
+    }
+
+    private void RaiseFromKeys(bool talk, bool journal, bool cancel)
     {
         if (talk)
             OnPressTalk(mouse: false);

@@ -1,3 +1,5 @@
+using Talewright;
+
 namespace Thornvale;
 
 /// <summary>
@@ -131,19 +133,22 @@ public class PlayerControls : Behaviour
         rotate_cam = Keyboard.Axis(cam_rotate_left, cam_rotate_right)
             + (ScreenButtons.IsHeld("RightButton") ? 1 : 0) - (ScreenButtons.IsHeld("LeftButton") ? 1 : 0);
 
-        press_action = Keyboard.WasPressed(action_key);
-        press_attack = Keyboard.WasPressed(attack_key);
-        press_jump = Keyboard.WasPressed(jump_key);
-        press_craft = Keyboard.WasPressed(craft_key);
-        press_accept = Keyboard.WasPressed(menu_accept);
-        press_cancel = Keyboard.WasPressed(menu_cancel);
-        press_pause = Keyboard.WasPressed(menu_pause);
-        press_ui_select = Keyboard.WasPressed(ui_select);
-        press_ui_use = Keyboard.WasPressed(ui_use);
-        press_ui_cancel = Keyboard.WasPressed(ui_cancel);
+        press_action = WasPressed(action_key);
+        press_attack = WasPressed(attack_key);
+        press_jump = WasPressed(jump_key);
+        press_craft = WasPressed(craft_key);
+        press_accept = WasPressed(menu_accept);
+        press_cancel = WasPressed(menu_cancel);
+        press_pause = WasPressed(menu_pause);
+        press_ui_select = WasPressed(ui_select);
+        press_ui_use = WasPressed(ui_use);
+        press_ui_cancel = WasPressed(ui_cancel);
     }
 
     protected override void OnDestroyed() => controls.Leave(this);
+
+    // A press that the dialogue box has acted on is not also one in the world.
+    private static bool WasPressed(Key key) => Keyboard.WasPressed(key) && !NarrativeControls.IsTaken(key);
 
     /// <summary>The push in the frame in which it begins, and zero for as long as it is held after that.</summary>
     private static Vector2 Step(Vector2 push, ref bool latched)

@@ -1,3 +1,5 @@
+using Talewright;
+
 namespace Thornvale;
 
 /// <summary>Turns the mouse, or the primary touch, into clicks, holds and releases on the world.</summary>
@@ -76,7 +78,8 @@ public partial class PlayerControlsMouse : Behaviour
 
     protected override void OnFrame()
     {
-        if (Keyboard.WasPressed(Key.MouseLeft))
+        // A press that the dialogue box has acted on is not also one in the world.
+        if (Keyboard.WasPressed(Key.MouseLeft) && !NarrativeControls.IsTaken(Key.MouseLeft))
         {
             hold_start = Mouse.Position;
             is_holding = can_long_click = true;
@@ -86,7 +89,7 @@ public partial class PlayerControlsMouse : Behaviour
 
         if (Keyboard.WasReleased(Key.MouseLeft))
             RaiseAtFloor(onRelease);
-        if (Keyboard.WasPressed(Key.MouseRight))
+        if (Keyboard.WasPressed(Key.MouseRight) && !NarrativeControls.IsTaken(Key.MouseRight))
             RaiseAtFloor(onRightClick);
 
         SampleMovement();

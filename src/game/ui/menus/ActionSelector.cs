@@ -31,6 +31,7 @@ public class ActionSelector : ActionMenu<ActionSelector>
         (this.character, this.select, interact_pos) = (character, select, pos);
         RefreshSelector();
         OpenAt(TheUI.Get()!.WorldToCanvasPos(pos));
+        TheUI.Get()!.PlaceBeside(RequireSibling<CanvasRect>(), select.Owner, character.Owner);
     }
 
     public override void Hide(bool instant = false)

@@ -52,8 +52,10 @@ public class TooltipUI : UIPanel
         if (target == null)
             return;
 
+        // Moved from the pointer to the side: there it would hide what it tells of, and the player who walked there.
         rect.Position = TheUI.Get()!.ScreenPointToCanvasPos(Mouse.Position);
-        rect.KeepOnScreen();
+        var players = PlayerCharacter.GetAll().Select(static player => player.Owner);
+        TheUI.Get()!.PlaceBeside(rect, target.Owner, [.. players]);
 
         // What was clicked counts as hovered until the next click, also when a mouse has long moved on.
         PlayerControlsMouse mouse = PlayerControlsMouse.Get();
