@@ -42,14 +42,21 @@ public class TheUI : Behaviour
 
     /// <summary>
     /// Moves a card beside a thing so that it covers neither the thing nor the others given, inside the window: beside
-    /// the thing where there is room, else beside them all, else where it covers least.
+    /// the thing where there is room, else beside them all, else where it covers least. What is out of sight counts
+    /// for nothing, so a card for a thing behind the camera stands beside the others alone.
     /// </summary>
     public void PlaceBeside(CanvasRect card, SceneObject thing, params SceneObject[] others)
     {
         if (card.Owner.Parent?.Get<CanvasRect>() is not { } parent)
             return;
 
-        Area[] covered = [ScreenAreaOf(thing), .. others.Select(ScreenAreaOf)];
+        Area[] covered = [.. others.Prepend(thing).Select(ScreenAreaOf).OfType<Area>()];
+        if (covered.Length == 0)
+        {
+            card.KeepOnScreen();
+            return;
+        }
+
         var all = covered.Aggregate(static (a, b) => new Area(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max)));
         var now = card.ScreenArea;
         var size = now.Size;
@@ -77,12 +84,14 @@ public class TheUI : Behaviour
     }
 
     /// <summary>
-    /// The rectangle in the window, in pixels, round an object's meshes and colliders. A figure's own bounds are
-    /// loose, so its capsule stands for it.
+    /// The part of the window, in pixels, that an object's meshes and colliders take up; none when nothing of them is
+    /// in sight. A figure's own bounds are loose, so its capsule stands for it.
     /// </summary>
-    public Area ScreenAreaOf(SceneObject target)
+    public Area? ScreenAreaOf(SceneObject target)
     {
-        var camera = canvas.Camera ?? SceneCamera.Main;
+        if ((canvas.Camera ?? SceneCamera.Main) is not { } camera)
+            return null;
+
         Bounds[] seen =
         [
             .. target.GetAllInChildren<MeshVisual>().Where(static mesh => mesh.IsRunning)
@@ -93,23 +102,41 @@ public class TheUI : Behaviour
         if (seen.Length == 0)
             seen = [new Bounds(target.Position, target.Position)];
 
+        // A box that reaches behind the camera is cut at the near plane: its edges end there.
         var pixels = new List<Vector2>();
         foreach (var bounds in seen)
         {
             for (int corner = 0; corner < 8; corner++)
             {
-                var point = new Vector3(
-                    (corner & 1) == 0 ? bounds.Min.X : bounds.Max.X,
-                    (corner & 2) == 0 ? bounds.Min.Y : bounds.Max.Y,
-                    (corner & 4) == 0 ? bounds.Min.Z : bounds.Max.Z);
-                if (camera?.WorldToScreen(point) is { Z: > 0 } pixel)
-                    pixels.Add(pixel.AsVector2());
+                var from = Corner(bounds, corner);
+                float depth = camera.WorldToViewport(from).Z;
+                if (depth >= camera.NearClip)
+                    pixels.Add(camera.WorldToScreen(from).AsVector2());
+                for (int axis = 1; axis < 8; axis <<= 1)
+                {
+                    var to = Corner(bounds, corner ^ axis);
+                    float toDepth = camera.WorldToViewport(to).Z;
+                    if ((depth < camera.NearClip) != (toDepth < camera.NearClip))
+                    {
+                        var cut = Vector3.Lerp(from, to, (camera.NearClip - depth) / (toDepth - depth));
+                        pixels.Add(camera.WorldToScreen(cut).AsVector2());
+                    }
+                }
             }
         }
 
-        return pixels.Count == 0
-            ? new Area(Vector2.Zero, Vector2.Zero)
-            : new Area(pixels.Aggregate(Vector2.Min), pixels.Aggregate(Vector2.Max));
+        if (pixels.Count == 0)
+            return null;
+
+        // Edges count, for a thing that is only a point.
+        var (min, max) = (pixels.Aggregate(Vector2.Min), pixels.Aggregate(Vector2.Max));
+        bool inSight = min.X <= Screen.Width && max.X >= 0 && min.Y <= Screen.Height && max.Y >= 0;
+        return inSight ? new Area(min, max).Intersect(new Area(Vector2.Zero, Screen.Size)) : null;
+
+        static Vector3 Corner(Bounds bounds, int corner) => new(
+            (corner & 1) == 0 ? bounds.Min.X : bounds.Max.X,
+            (corner & 2) == 0 ? bounds.Min.Y : bounds.Max.Y,
+            (corner & 4) == 0 ? bounds.Min.Z : bounds.Max.Z);
     }
 
     public void ShowGameOver()

@@ -31,6 +31,21 @@ public sealed class DialogueTests
             Went: { extends: story/says/warden, params: { text: Went } }
         """;
 
+    // A greeting that goes on while the game does, from a speaker a few steps off: the action key would walk up to him
+    // and talk.
+    private const string Greeting = """
+        Warden: { extends: story/kit/speaker, position: [0, 0, 3.3] }
+        Greeting:
+          components: { NarrativeEvent: { trigger_type: AtStart } }
+          children:
+            Hello: { extends: story/says/warden, params: { text: Good morning. } }
+        Chat:
+          extends: story/kit/talk
+          params: { with: warden }
+          children:
+            Again: { extends: story/says/warden, params: { text: Again? } }
+        """;
+
     private static string Shown =>
         Scenes.FindAll<DialoguePanel>().SingleOrDefault(box => box.IsVisible())?.text.Text ?? "";
 
@@ -70,31 +85,88 @@ public sealed class DialogueTests
     }
 
     [Fact]
-    public void The_space_that_ends_a_talk_with_the_warden_ends_it_once_and_a_later_one_talks_again()
+    public void The_space_that_ends_a_greeting_does_not_walk_up_and_talk_again_but_a_later_one_does()
     {
-        using var game = Playtest.NewGame(seed: 1);
-        var me = new Wanderer(game);
-        me.Listen();
-        me.TalkTo("warden", "How do I stay alive");
+        using var game = Playtest.InYard(Greeting);
         var manager = NarrativeManager.Get()!;
-        int talks = 0;
-        manager.onEventStart += _ => talks++;
-        game.Press(Key.Space);
-        game.RunUntil(manager.IsRunning, seconds: 3);
+        var talks = new List<string>();
+        manager.onEventStart += talk => talks.Add(talk.Owner.Name);
+        game.RunUntil(() => Shown == "Good morning.");
+        var start = game.Player.GetPosition();
 
-        // Each line is typed out by then, so that one press ends it.
-        for (int presses = 0; presses < 12 && manager.IsRunning(); presses++)
+        game.Press(Key.Space);
+        game.Run(3);
+        Assert.Empty(talks);
+        Assert.False(manager.IsRunning());
+        Assert.InRange(Vector3.Distance(start, game.Player.GetPosition()), 0, 0.1f);
+
+        game.Press(Key.Space);
+        game.RunUntil(manager.IsRunning, seconds: 4);
+        Assert.Equal(["Chat"], talks);
+    }
+
+    [Fact]
+    public void A_click_that_ends_a_message_is_no_click_and_no_drag_in_the_world()
+    {
+        using var game = Playtest.InYard(Greeting);
+
+        // A box that leaves the world around it open to the pointer.
+        Scenes.FindAll<DialoguePanel>().Single(box => box.type == DialogueMessageType.DialoguePanel)
+            .RequireSibling<Picture>().StopsPointer = false;
+        game.RunUntil(() => Shown == "Good morning.");
+        var start = game.Player.GetPosition();
+        var ground = Screen.Size / 2 + new Vector2(-200, 100);
+        Assert.True(Playtest.IsOnWorld(ground));
+
+        game.Drag(ground, ground + new Vector2(-150, 0), holdSeconds: 1);
+        game.Run(1);
+        Assert.Equal("", Shown);
+        Assert.InRange(Vector3.Distance(start, game.Player.GetPosition()), 0, 0.1f);
+    }
+
+    [Fact]
+    public void A_gamepad_press_that_ends_a_message_is_taken_as_a_key_is()
+    {
+        using var game = Playtest.InYard(Greeting);
+        var controls = NarrativeControls.Get()!;
+        bool pressed = false;
+        (controls.gamepad_linked, controls.gamepad_talk) = (true, () => pressed);
+        var taken = new List<bool>();
+        controls.onPressTalk += () => taken.Add(controls.IsPressTaken());
+        game.RunUntil(() => Shown == "Good morning.");
+
+        // The first ends the message; the second finds nothing to end.
+        for (int press = 0; press < 2; press++)
         {
-            game.Run(5);
-            if (manager.GetCurrentMessage() != null)
-                game.Press(Key.Space);
+            pressed = true;
+            game.Step();
+            pressed = false;
+            game.Run(1);
         }
 
-        game.Run(3);
-        Assert.Equal((1, false, false), (talks, manager.IsRunning(), game.Player.IsAutoMove()));
-        game.Press(Key.Space);
-        game.RunUntil(manager.IsRunning, seconds: 3);
-        Assert.Equal(2, talks);
+        Assert.Equal([true, false], taken);
+    }
+
+    [Fact]
+    public void A_story_listener_that_fails_is_logged_as_its_own_and_stops_neither_the_journal_nor_the_player_keys()
+    {
+        using var game = Playtest.InYard();
+        NarrativeControls.Get()!.onPressTalk += () => throw new InvalidOperationException("A broken listener");
+        var keys = PlayerControls.Get()!;
+        game.Hold(Key.LeftShift, seconds: 0);
+
+        // The player's keys ask the story first, here with a press that it fails on.
+        InputFeed.Press(Key.Space);
+        InputFeed.Press(Key.J);
+        game.Step();
+        Assert.Equal((false, true), (keys.IsPressAttack(), keys.IsPressAction()));
+        InputFeed.Release(Key.Space);
+        InputFeed.Release(Key.J);
+        game.Run(0.5f);
+
+        Assert.True(QuestPanel.Get()!.IsVisible());
+        game.ClaimError("A broken listener");
+        Assert.DoesNotContain(game.Logged, entry => entry.Text.Contains(nameof(PlayerControls)));
     }
 
     [Fact]

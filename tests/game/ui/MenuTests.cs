@@ -35,7 +35,6 @@ public sealed class MenuTests
         game.Run(0.5f);
         var clicked =
             Selectable.GetNearestWhere(new Vector3(1.2f, 0, 1.4f), 1f, 0, static (select, _) => select.Owner.IsActive)!;
-        var ui = TheUI.Get()!;
         game.Click(clicked);
 
         // A crop that wants what the player lacks says so in the object's menu, the others in the tooltip.
@@ -43,10 +42,66 @@ public sealed class MenuTests
             new UIPanel[] { TooltipUI.Get()!, ActionSelector.Get(0)! }.FirstOrDefault(card => card.IsFullyVisible());
         game.RunUntil(() => Card() != null && !game.Player.IsAutoMove(), seconds: 8);
 
-        var area = Card()!.Sibling<CanvasRect>()!.ScreenArea;
-        Assert.True(area.Min.X >= 0 && area.Min.Y >= 0 && area.Max.X <= width && area.Max.Y <= height, $"{area}");
-        Assert.False(area.Overlaps(ui.ScreenAreaOf(game.Player.Owner)), $"{area} covers the player");
-        Assert.False(area.Overlaps(ui.ScreenAreaOf(clicked.Owner)), $"{area} covers {thing}");
+        AssertBeside(Card()!.Sibling<CanvasRect>()!.ScreenArea, clicked.Owner, game.Player.Owner);
+    }
+
+    [Theory]
+    [InlineData(1f, 0.5f, 8f)]
+    [InlineData(0.02f, 0.1f, 14f)]
+    [InlineData(0.5f, 1f, 30f)]
+    [InlineData(0.5f, 0.5f, -3f)]
+    public void The_card_keeps_clear_of_a_thing_at_the_window_edge_and_stands_by_the_player_when_the_thing_is_behind(
+        float across, float up, float ahead)
+    {
+        using var game = Playtest.InYard("""
+            Fire: { extends: built/campfire, position: [1.2, 0, 1.4] }
+            Other: { extends: built/campfire, position: [30, 0, 30] }
+            """);
+        game.Click(game.Nearest("Fire"));
+        var tooltip = TooltipUI.Get()!;
+        game.RunUntil(() => tooltip.IsFullyVisible() && !game.Player.IsAutoMove(), seconds: 8);
+
+        // Half out of the window, or wholly behind the camera: then the card goes by the player alone.
+        var camera = TheCamera.GetCamera();
+        var point = ahead > 0
+            ? camera.ViewportToWorld(new Vector3(across, up, ahead))
+            : camera.Owner.Position + camera.Owner.Forward * ahead;
+        var other = game.Nearest("Other").Owner;
+        other.Position = point;
+        var card = tooltip.Sibling<CanvasRect>()!;
+        TheUI.Get()!.PlaceBeside(card, other, game.Player.Owner);
+
+        if (ahead > 0)
+            AssertBeside(card.ScreenArea, other, game.Player.Owner);
+        else
+            AssertBeside(card.ScreenArea, game.Player.Owner, other);
+    }
+
+    [Fact]
+    public void A_thing_that_reaches_behind_the_camera_takes_up_all_of_the_window_where_it_shows()
+    {
+        // A beam from behind the camera to well ahead of it, which rays through the window find.
+        using var game =
+            Playtest.InYard("Beam: { position: [0, 12.3, -11], components: { BoxCollider: { size: [1.5, 1.5, 10] } } }");
+        var beam = Scenes.FindNamed("Beam")!;
+        var camera = TheCamera.GetCamera();
+        var area = TheUI.Get()!.ScreenAreaOf(beam);
+        var hits = new List<RayHit>();
+        var shown = new List<Vector2>();
+        for (float x = 0.5f; x < 32; x++)
+        {
+            for (float y = 0.5f; y < 18; y++)
+            {
+                var pixel = Screen.Size * new Vector2(x / 32, y / 18);
+                var ray = camera.ScreenToRay(pixel);
+                Physics.CastAll(ray.Origin, ray.Direction, 100, hits);
+                if (hits.Exists(hit => hit.Collider.Owner == beam))
+                    shown.Add(pixel);
+            }
+        }
+
+        Assert.NotEmpty(shown);
+        Assert.DoesNotContain(shown, pixel => area?.Contains(pixel) != true);
     }
 
     [Fact]
@@ -190,5 +245,43 @@ public sealed class MenuTests
         game.RunUntil(GameOverPanel.Get()!.IsFullyVisible);
         game.AwaitNextWorld(() => game.ClickWidget("GameOver/Menu/Load"));
         Assert.Equal((false, 0), (game.Player.IsDead(), game.Count("wood")));
+    }
+
+    /// <summary>Inside the window, clear of each of them that is in sight and near the first.</summary>
+    private static void AssertBeside(Area card, SceneObject first, params SceneObject[] others)
+    {
+        Assert.True(new Area(Vector2.Zero, Screen.Size).Intersect(card) == card, $"{card} is not inside the window");
+        foreach (var target in others.Prepend(first))
+        {
+            if (Seen(target) is { } seen)
+                Assert.False(card.Overlaps(seen), $"{card} covers {target} at {seen}");
+        }
+
+        var near = Seen(first)!.Value;
+        var gap = Vector2.Max(Vector2.Max(near.Min - card.Max, card.Min - near.Max), Vector2.Zero);
+        Assert.True(gap.Length() < 60, $"{card} is far from {first} at {near}");
+    }
+
+    // The window's part round the corners of the object's colliders and meshes, each projected on its own; none when
+    // none is ahead of the camera or in the window. Every corner is ahead or every corner behind in these cases.
+    private static Area? Seen(SceneObject target)
+    {
+        var camera = TheCamera.GetCamera();
+        var boxes = target.GetAllInChildren<Collider>().Where(static solid => solid.IsRunning && !solid.IsTrigger)
+            .Select(static solid => solid.Bounds)
+            .Concat(target.GetAllInChildren<MeshVisual>().Where(static mesh => mesh.IsRunning)
+                .Select(static mesh => mesh.Bounds));
+        var pixels = boxes
+            .SelectMany(static box => Enumerable.Range(0, 8).Select(corner => new Vector3(
+                corner % 2 == 0 ? box.Min.X : box.Max.X,
+                corner / 2 % 2 == 0 ? box.Min.Y : box.Max.Y,
+                corner < 4 ? box.Min.Z : box.Max.Z)))
+            .Select(camera.WorldToScreen).Where(static pixel => pixel.Z > 0).Select(static pixel => pixel.XY).ToArray();
+        if (pixels.Length == 0)
+            return null;
+
+        var seen = new Area(pixels.Aggregate(Vector2.Min), pixels.Aggregate(Vector2.Max))
+            .Intersect(new Area(Vector2.Zero, Screen.Size));
+        return seen.Size.X > 0 && seen.Size.Y > 0 ? seen : null;
     }
 }

@@ -37,9 +37,12 @@ public class NarrativeControls : Behaviour
     public Vector2 ui_move;
     private bool ui_moved;
 
-    // The key whose press is being raised, and the frame in which a listener last acted on a press of each key.
-    private Key raising = Key.None;
-    private readonly Dictionary<Key, int> taken = [];
+    // The gamepad's buttons, which no key stands for.
+    private static readonly Press GamepadTalk = new(Key.None, "talk"), GamepadCancel = new(Key.None, "cancel");
+
+    // The press that is being raised, and the frame in which a listener last acted on each press.
+    private Press? raising;
+    private readonly Dictionary<Press, int> taken = [];
     private int polled_frame = -1;
 
     public delegate Vector2 MoveAction();
@@ -63,33 +66,48 @@ public class NarrativeControls : Behaviour
         if (key == Key.None || _instance.IfExists() is not { IsRunning: true } controls)
             return false;
 
-        controls.Poll();
-        return controls.taken.TryGetValue(key, out int frame) && frame == Clock.Frame;
+        controls.PollForWorld();
+        return controls.WasTaken(new Press(key));
     }
 
     public void OnPressTalk(bool mouse) =>
-        Raise(mouse ? onPressTalkMouse : onPressTalk, mouse ? Key.MouseLeft : talk_key);
+        Raise(mouse ? onPressTalkMouse : onPressTalk, new Press(mouse ? Key.MouseLeft : talk_key));
 
     public void OnPressCancel(bool mouse) =>
-        Raise(mouse ? onPressCancelMouse : onPressCancel, mouse ? Key.MouseRight : cancel_key);
+        Raise(mouse ? onPressCancelMouse : onPressCancel, new Press(mouse ? Key.MouseRight : cancel_key));
 
     /// <summary>A listener before this one has acted on the press that is being raised.</summary>
-    public bool IsPressTaken() => IsTaken(raising);
+    public bool IsPressTaken() => raising is { } press && WasTaken(press);
 
     /// <summary>Called by a listener that acts on the press it hears.</summary>
     public void TakePress()
     {
-        if (raising != Key.None)
-            taken[raising] = Clock.Frame;
+        if (raising is { } press)
+            taken[press] = Clock.Frame;
     }
 
-    public void OnPressJournal() => onPressJournal?.Invoke();
+    public void OnPressJournal() => onPressJournal.RaiseGuarded(static listener => listener());
 
-    public void OnPressArrow(float x, float y) => onPressArrow?.Invoke(new Vector2(x, y));
+    public void OnPressArrow(float x, float y) => RaiseArrow(new Vector2(x, y));
 
     protected override void OnWake() => _instance = this;
 
     protected override void OnFrame() => Poll();
+
+    // The world's controls ask in their own hooks: what goes wrong here is the story's, and stops none of theirs.
+    private void PollForWorld()
+    {
+        try
+        {
+            Poll();
+        }
+        catch (Exception error)
+        {
+            Log.Error(error, this);
+        }
+    }
+
+    private bool WasTaken(Press press) => taken.TryGetValue(press, out int frame) && frame == Clock.Frame;
 
     // Once a frame, whichever asks first: this frame's turn or the world's controls.
     private void Poll()
@@ -113,24 +131,25 @@ public class NarrativeControls : Behaviour
 
     private static bool IsPressed(PressAction? provider) => provider?.Invoke() == true;
 
-    // A gamepad's button is no key of the world's.
     private void RaiseFromGamepad()
     {
         if (IsPressed(gamepad_talk))
-            Raise(onPressTalk, Key.None);
+            Raise(onPressTalk, GamepadTalk);
         if (IsPressed(gamepad_journal))
             OnPressJournal();
         if (IsPressed(gamepad_cancel))
-            Raise(onPressCancel, Key.None);
+            Raise(onPressCancel, GamepadCancel);
     }
 
-    private void Raise(Action? listeners, Key key)
+    // One listener that fails is logged with its object and keeps neither the others nor the rest of the frame's keys
+    // from their turn.
+    private void Raise(Action? listeners, Press press)
     {
         var outer = raising;
-        raising = key;
+        raising = press;
         try
         {
-            listeners?.Invoke();
+            listeners.RaiseGuarded(static listener => listener());
         }
         finally
         {
@@ -155,11 +174,16 @@ public class NarrativeControls : Behaviour
         if (!ui_moved && push > ArrowPush)
         {
             (ui_move, ui_moved) = (direction, true);
-            onPressArrow?.Invoke(direction);
+            RaiseArrow(direction);
         }
         else if (push < ArrowPush)
         {
             ui_moved = false;
         }
     }
+
+    private void RaiseArrow(Vector2 direction) => onPressArrow.RaiseGuarded(listener => listener(direction));
+
+    /// <summary>A key or a mouse button, or a named button of the gamepad.</summary>
+    private readonly record struct Press(Key Key, string Button = "");
 }

@@ -124,6 +124,10 @@ public class PlayerControls : Behaviour
 
     protected override void OnFrame()
     {
+        // Cleared first, so that none is left over from the last frame whatever happens below.
+        press_action = press_attack = press_jump = press_craft = press_accept = false;
+        press_cancel = press_pause = press_ui_select = press_ui_use = press_ui_cancel = false;
+
         var keys = new Vector2(Keyboard.Axis(Key.A, Key.D), Keyboard.Axis(Key.S, Key.W));
         var arrows = new Vector2(Keyboard.Axis(Key.Left, Key.Right), Keyboard.Axis(Key.Down, Key.Up));
         move = keys.Limited(1f).OnGround;

@@ -37,7 +37,7 @@ public partial class PlayerControlsMouse
         if (Keyboard.WasPressed(Key.MouseLeft))
             (joystick_pos, joystick_active, joystick_over_ui) = (Mouse.Position, false, IsMouseOverUI());
 
-        if (!Keyboard.IsDown(Key.MouseLeft) || joystick_over_ui)
+        if (!Keyboard.IsDown(Key.MouseLeft) || joystick_over_ui || press_taken)
         {
             (joystick_active, joystick_dir) = (false, Vector2.Zero);
             return;

@@ -47,6 +47,9 @@ public partial class PlayerControlsMouse : Behaviour
     private float hold_total_timer;
     private Vector2 hold_start;
 
+    /// <summary>The press that the left button holds down was the story's.</summary>
+    private bool press_taken;
+
     public static PlayerControlsMouse Get() => _instance!;
 
     public bool IsMouseOverUI() => Canvas.HitTest(Mouse.Position) != null;
@@ -78,8 +81,10 @@ public partial class PlayerControlsMouse : Behaviour
 
     protected override void OnFrame()
     {
-        // A press that the dialogue box has acted on is not also one in the world.
-        if (Keyboard.WasPressed(Key.MouseLeft) && !NarrativeControls.IsTaken(Key.MouseLeft))
+        // A press that the dialogue box has acted on is not also one in the world: no click, no hold and no drag.
+        if (Keyboard.WasPressed(Key.MouseLeft))
+            press_taken = NarrativeControls.IsTaken(Key.MouseLeft);
+        if (Keyboard.WasPressed(Key.MouseLeft) && !press_taken)
         {
             hold_start = Mouse.Position;
             is_holding = can_long_click = true;
