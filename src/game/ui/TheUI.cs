@@ -12,6 +12,10 @@ public class TheUI : Behaviour
 
     private static TheUI? _instance;
 
+    // Reused by every measure of a thing on the screen, which a card beside it takes each frame.
+    private readonly List<MeshVisual> meshes = [];
+    private readonly List<Collider> colliders = [];
+
     public PausePanel pause_panel = null!;
     public GameOverPanel game_over_panel = null!;
 
@@ -92,46 +96,58 @@ public class TheUI : Behaviour
         if ((canvas.Camera ?? SceneCamera.Main) is not { } camera)
             return null;
 
-        Bounds[] seen =
-        [
-            .. target.GetAllInChildren<MeshVisual>().Where(static mesh => mesh.IsRunning)
-                .Select(static mesh => mesh.Bounds),
-            .. target.GetAllInChildren<Collider>().Where(static collider => collider.IsRunning && !collider.IsTrigger)
-                .Select(static collider => collider.Bounds),
-        ];
-        if (seen.Length == 0)
-            seen = [new Bounds(target.Position, target.Position)];
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        bool any = false;
+        meshes.Clear();
+        target.CollectInChildren(meshes);
+        foreach (var mesh in meshes)
+        {
+            if (mesh.IsRunning)
+                Take(mesh.Bounds);
+        }
+
+        colliders.Clear();
+        target.CollectInChildren(colliders);
+        foreach (var collider in colliders)
+        {
+            if (collider.IsRunning && !collider.IsTrigger)
+                Take(collider.Bounds);
+        }
+
+        if (!any)
+            Take(new Bounds(target.Position, target.Position));
+        if (min.X > max.X)
+            return null;
+
+        // Edges count, for a thing that is only a point.
+        bool inSight = min.X <= Screen.Width && max.X >= 0 && min.Y <= Screen.Height && max.Y >= 0;
+        return inSight ? new Area(min, max).Intersect(new Area(Vector2.Zero, Screen.Size)) : null;
 
         // A box that reaches behind the camera is cut at the near plane: its edges end there.
-        var pixels = new List<Vector2>();
-        foreach (var bounds in seen)
+        void Take(Bounds bounds)
         {
+            any = true;
             for (int corner = 0; corner < 8; corner++)
             {
                 var from = Corner(bounds, corner);
                 float depth = camera.WorldToViewport(from).Z;
                 if (depth >= camera.NearClip)
-                    pixels.Add(camera.WorldToScreen(from).AsVector2());
+                    Add(from);
                 for (int axis = 1; axis < 8; axis <<= 1)
                 {
                     var to = Corner(bounds, corner ^ axis);
                     float toDepth = camera.WorldToViewport(to).Z;
                     if ((depth < camera.NearClip) != (toDepth < camera.NearClip))
-                    {
-                        var cut = Vector3.Lerp(from, to, (camera.NearClip - depth) / (toDepth - depth));
-                        pixels.Add(camera.WorldToScreen(cut).AsVector2());
-                    }
+                        Add(Vector3.Lerp(from, to, (camera.NearClip - depth) / (toDepth - depth)));
                 }
             }
         }
 
-        if (pixels.Count == 0)
-            return null;
-
-        // Edges count, for a thing that is only a point.
-        var (min, max) = (pixels.Aggregate(Vector2.Min), pixels.Aggregate(Vector2.Max));
-        bool inSight = min.X <= Screen.Width && max.X >= 0 && min.Y <= Screen.Height && max.Y >= 0;
-        return inSight ? new Area(min, max).Intersect(new Area(Vector2.Zero, Screen.Size)) : null;
+        void Add(Vector3 point)
+        {
+            var pixel = camera.WorldToScreen(point).AsVector2();
+            (min, max) = (Vector2.Min(min, pixel), Vector2.Max(max, pixel));
+        }
 
         static Vector3 Corner(Bounds bounds, int corner) => new(
             (corner & 1) == 0 ? bounds.Min.X : bounds.Max.X,

@@ -83,13 +83,15 @@ public partial class PlayerControlsMouse : Behaviour
     {
         // A press that the dialogue box has acted on is not also one in the world: no click, no hold and no drag.
         if (Keyboard.WasPressed(Key.MouseLeft))
-            press_taken = NarrativeControls.IsTaken(Key.MouseLeft);
-        if (Keyboard.WasPressed(Key.MouseLeft) && !press_taken)
         {
-            hold_start = Mouse.Position;
-            is_holding = can_long_click = true;
-            hold_timer = hold_total_timer = 0f;
-            Click();
+            press_taken = NarrativeControls.IsTaken(Key.MouseLeft);
+            if (!press_taken)
+            {
+                hold_start = Mouse.Position;
+                is_holding = can_long_click = true;
+                hold_timer = hold_total_timer = 0f;
+                Click();
+            }
         }
 
         if (Keyboard.WasReleased(Key.MouseLeft))
