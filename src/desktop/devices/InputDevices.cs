@@ -14,9 +14,24 @@ public sealed class InputDevices
     private static readonly (Key Key, MouseButton Device)[] Buttons =
         [(Key.MouseLeft, MouseButton.Left), (Key.MouseRight, MouseButton.Right), (Key.MouseMiddle, MouseButton.Middle)];
 
+    /// <summary>How long after a release the system's word of its own moves of the cursor may still come.</summary>
+    private const int EchoPolls = 3;
+
     private readonly HashSet<Key> held = [];
     private readonly HashSet<Key> tapped = [];
     private (bool Locked, bool Visible) cursor = (false, true);
+
+    /// <summary>Where the cursor stood before it was captured, which is where it comes back when let go.</summary>
+    private Vector2 uncaptured;
+
+    /// <summary>Where the system holds the cursor while it is captured.</summary>
+    private Vector2 centre;
+
+    /// <summary>
+    /// Polls after a release in which a report of the centre is the system's own: it kept putting the captured cursor
+    /// back there, and word of the last time can come after the cursor has been let go.
+    /// </summary>
+    private int echoes;
 
     /// <summary>Call once before each frame.</summary>
     public void Poll()
@@ -84,6 +99,16 @@ public sealed class InputDevices
     private void PollMouse()
     {
         var pixel = Raylib.GetMousePosition();
+        if (echoes > 0)
+        {
+            echoes--;
+            if (pixel == centre)
+            {
+                Raylib.SetMousePosition((int)uncaptured.X, (int)uncaptured.Y);
+                pixel = uncaptured;
+            }
+        }
+
         InputFeed.MoveMouse(pixel with { Y = Screen.Height - pixel.Y });
         InputFeed.TurnWheel(Raylib.GetMouseWheelMoveV().Y);
         foreach (var (key, device) in Buttons)
@@ -102,16 +127,30 @@ public sealed class InputDevices
             InputFeed.Release(key);
     }
 
+    /// <summary>
+    /// Capturing and letting go move the cursor, which the host must not take for the user's movement: it is told where
+    /// the cursor was put. A captured cursor reports the device's own movement from the centre.
+    /// </summary>
     private void ApplyCursor()
     {
         (bool Locked, bool Visible) wanted = (Cursor.Lock == CursorLock.Locked, Cursor.Visible && Cursor.Image == null);
         if (wanted == cursor)
             return;
 
-        if (wanted.Locked)
+        if (wanted.Locked && !cursor.Locked)
+        {
+            uncaptured = Raylib.GetMousePosition();
             Raylib.DisableCursor();
-        else if (cursor.Locked)
+            centre = Raylib.GetMousePosition();
+            Place(centre);
+        }
+        else if (!wanted.Locked && cursor.Locked)
+        {
             Raylib.EnableCursor();
+            Raylib.SetMousePosition((int)uncaptured.X, (int)uncaptured.Y);
+            Place(uncaptured);
+            echoes = EchoPolls;
+        }
 
         if (!wanted.Locked && wanted.Visible)
             Raylib.ShowCursor();
@@ -119,4 +158,6 @@ public sealed class InputDevices
             Raylib.HideCursor();
         cursor = wanted;
     }
+
+    private static void Place(Vector2 pixel) => InputFeed.PlaceMouse(pixel with { Y = Screen.Height - pixel.Y });
 }

@@ -13,6 +13,7 @@ public static class InputFeed
         Down,
         Up,
         Move,
+        Place,
         Wheel,
         Text,
     }
@@ -22,6 +23,12 @@ public static class InputFeed
     public static void Release(Key key) => Reports.Enqueue(new Report(Kind.Up, key));
 
     public static void MoveMouse(Vector2 position) => Reports.Enqueue(new Report(Kind.Move, Amount: position));
+
+    /// <summary>
+    /// The pointer was put here by the system rather than moved by the user, as when the cursor is captured or let
+    /// go: the jump counts as no movement.
+    /// </summary>
+    public static void PlaceMouse(Vector2 position) => Reports.Enqueue(new Report(Kind.Place, Amount: position));
 
     public static void TurnWheel(float notches) =>
         Reports.Enqueue(new Report(Kind.Wheel, Amount: new Vector2(0, notches)));
@@ -60,11 +67,14 @@ public static class InputFeed
         {
             case Kind.Down or Kind.Up:
                 return Keyboard.TryChange(report.Key, report.Kind == Kind.Down);
-            case Kind.Move when Keyboard.WasPressed(Key.MouseLeft):
+            case Kind.Move or Kind.Place when Keyboard.WasPressed(Key.MouseLeft):
                 // A press counts where it was made.
                 return false;
             case Kind.Move:
                 Mouse.Delta += report.Amount - (DevicePosition ?? report.Amount);
+                DevicePosition = report.Amount;
+                break;
+            case Kind.Place:
                 DevicePosition = report.Amount;
                 break;
             case Kind.Wheel:

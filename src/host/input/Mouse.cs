@@ -6,7 +6,10 @@ public static class Mouse
     /// <summary>In pixels from the window's bottom left corner.</summary>
     public static Vector2 Position { get; internal set; }
 
-    /// <summary>The pixels moved since the last frame, also while the cursor is locked.</summary>
+    /// <summary>
+    /// The pixels the user moved the pointer since the last frame, also while the cursor is locked. Where the system
+    /// put it, as when the cursor is locked or let go, is no movement.
+    /// </summary>
     public static Vector2 Delta { get; internal set; }
 
     /// <summary>Notches turned since the last frame; positive is away from the user.</summary>

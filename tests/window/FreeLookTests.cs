@@ -1,0 +1,106 @@
+using System.Diagnostics;
+using System.Globalization;
+
+namespace Thornvale.Window.Tests;
+
+/// <summary>The right button in the real window, whose cursor the system captures and lets go.</summary>
+public sealed class FreeLookTests
+{
+    [Fact]
+    public void A_right_click_leaves_the_view_and_a_right_drag_turns_it_from_where_the_cursor_stays()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+
+        using var display = new VirtualDisplay(always: true);
+        using var game = Playtest.InYard();
+        using var window = new GameWindow();
+        var pointer = new Pointer(window);
+        Settle(window);
+
+        foreach (var (x, y) in new[] { (1000, 300), (1100, 550), (150, 120), (120, 560) })
+        {
+            var before = View();
+            pointer.MoveTo(x, y);
+            pointer.Down();
+            Assert.True(TheCamera.Get().IsLocked(), $"A right press at ({x}, {y}) did not capture the cursor.");
+            pointer.Up();
+            Settle(window);
+            Assert.True(Turned(before, View()) < 0.5f, $"A right-click at ({x}, {y}) turned the view {before} to {View()}.");
+            pointer.AssertAt(x, y);
+        }
+
+        var start = View();
+        pointer.MoveTo(400, 500);
+        pointer.Down();
+        for (int i = 0; i < 10; i++)
+            pointer.MoveBy(20, 0);
+        pointer.Up();
+        Settle(window);
+        float yaw = Maths.AngleBetween(start.Yaw, View().Yaw);
+        Assert.True(yaw is > 20 and < 90, $"A drag of 200 pixels to the right turned the view {yaw} degrees.");
+        pointer.AssertAt(400, 500);
+    }
+
+    private static (float Yaw, float Pitch) View()
+    {
+        var euler = TheCamera.Get().Owner.Rotation.Euler;
+        return (euler.Y, euler.X);
+    }
+
+    private static float Turned((float Yaw, float Pitch) from, (float Yaw, float Pitch) to) => MathF.Max(
+        MathF.Abs(Maths.AngleBetween(from.Yaw, to.Yaw)), MathF.Abs(Maths.AngleBetween(from.Pitch, to.Pitch)));
+
+    /// <summary>Long enough for the camera's smoothing to come to rest.</summary>
+    private static void Settle(GameWindow window)
+    {
+        for (int i = 0; i < 90; i++)
+            window.Step(HeadlessHost.FrameSeconds);
+    }
+
+    /// <summary>The system's pointer, moved with xdotool, with a few frames of the window after each step.</summary>
+    private sealed class Pointer(GameWindow window)
+    {
+        private readonly string id = Run("search --name ^Thornvale$").Trim();
+
+        /// <summary>Asserts that both the system and the game have the pointer at this pixel of the window.</summary>
+        /// <param name="x">From the left, as the system counts.</param>
+        /// <param name="y">From the top.</param>
+        public void AssertAt(int x, int y)
+        {
+            var (pointer, corner) = (Read("getmouselocation"), Read("getwindowgeometry", id));
+            Assert.Equal((x, y), (pointer["X"] - corner["X"], pointer["Y"] - corner["Y"]));
+            Assert.Equal(new Vector2(x, Screen.Height - y), Mouse.Position);
+        }
+
+        public void MoveTo(int x, int y) => Do($"mousemove --window {id} {x} {y}");
+
+        public void MoveBy(int x, int y) => Do($"mousemove_relative -- {x} {y}");
+
+        public void Down() => Do("mousedown 3");
+
+        public void Up() => Do("mouseup 3");
+
+        private void Do(string command)
+        {
+            Run(command);
+            for (int i = 0; i < 3; i++)
+                window.Step(HeadlessHost.FrameSeconds);
+        }
+
+        /// <summary>The numbers that a command prints as NAME=value lines.</summary>
+        private static Dictionary<string, int> Read(string command, string of = "") => Run($"{command} --shell {of}")
+            .Split('\n', StringSplitOptions.RemoveEmptyEntries)
+            .Select(line => line.Split('='))
+            .ToDictionary(pair => pair[0], pair => int.Parse(pair[1], CultureInfo.InvariantCulture));
+
+        private static string Run(string arguments)
+        {
+            using var tool = Process.Start(new ProcessStartInfo("xdotool", arguments) { RedirectStandardOutput = true })!;
+            string said = tool.StandardOutput.ReadToEnd();
+            tool.WaitForExit();
+            Assert.True(tool.ExitCode == 0, $"xdotool {arguments} failed.");
+            return said;
+        }
+    }
+}
