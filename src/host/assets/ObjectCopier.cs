@@ -28,7 +28,7 @@ internal sealed class ObjectCopier
     private SceneObject CopyShape(SceneObject original)
     {
         var copy = SceneObject.Detached(original.Name, original.ActiveSelf);
-        (copy.Tag, copy.Layer) = (original.Tag, original.Layer);
+        (copy.Tag, copy.Layer, copy.IsModelPart) = (original.Tag, original.Layer, original.IsModelPart);
         (copy.LocalPosition, copy.LocalRotation, copy.LocalScale) =
             (original.LocalPosition, original.LocalRotation, original.LocalScale);
         copies[original] = copy;

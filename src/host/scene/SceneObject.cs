@@ -23,6 +23,9 @@ public sealed partial class SceneObject : Entity
 
     public string Tag { get; set; } = "";
 
+    /// <summary>A node of the model of an object above it, and so a part of that object rather than a thing.</summary>
+    internal bool IsModelPart { get; set; }
+
     /// <summary>One of the <see cref="Layers"/>, 0 to 31.</summary>
     public int Layer
     {

@@ -51,6 +51,23 @@ public sealed class TitleTests
     }
 
     [Fact]
+    public void Esc_closes_the_controls_page_as_its_cross_does()
+    {
+        using var game = Playtest.AtTitle();
+        foreach (Action close in new Action[] { () => game.Press(Key.Escape), () => game.ClickWidget("Keys/Window/Close") })
+        {
+            game.ClickWidget("More/Controls");
+            var page = Scenes.FindNamed("Keys")!;
+            close();
+            Assert.False(page.IsActive);
+        }
+
+        // With the page shut, Esc neither opens it again nor leaves the title.
+        game.Press(Key.Escape);
+        Assert.Equal(("title", null, false), (Scenes.Active.Name, Scenes.FindNamed("Keys"), App.QuitRequested));
+    }
+
+    [Fact]
     public void The_third_Disagree_quits_a_second_later_and_stores_nothing()
     {
         using var game = Playtest.AtFirstStart();

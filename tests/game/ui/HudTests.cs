@@ -79,6 +79,27 @@ public sealed class HudTests
         }
     }
 
+    [Theory]
+    [InlineData("button")]
+    [InlineData("key")]
+    [InlineData("bench")]
+    public void The_craft_pointer_goes_once_the_craft_panel_is_open_however_it_was_opened(string way)
+    {
+        using var game = Playtest.InYard("Bench: { extends: built/workbench, position: [1.6, 0, 0.8] }");
+        QuestData.Get("an-edge")!.Start();
+        var pointer = HeadlessHost.FindWidget("CraftPointer");
+        Action open = way switch
+        {
+            "button" => () => game.ClickWidget("Gameplay/Buttons/Craft"),
+            "key" => () => game.Press(Key.C),
+            _ => () => game.Click(game.Nearest("Bench")),
+        };
+
+        open();
+        game.RunUntil(CraftPanel.Get(0)!.IsFullyVisible);
+        Assert.False(pointer.IsActive);
+    }
+
     [Fact]
     public void In_a_generated_world_the_hud_waits_for_the_player_and_then_flashes_at_a_hit()
     {
@@ -106,7 +127,7 @@ public sealed class HudTests
         using var game = Playtest.InYard();
         var hud = PlayerUI.GetFirst()!;
         int flashes = 0;
-        hud.damage_fx!.onShow += () => flashes++;
+        hud.damage_fx!.onShow.Raised += () => flashes++;
         game.Player.Attributes.SetAttribute(AttributeType.Hunger, 0);
         game.Player.Attributes.SetAttribute(AttributeType.Heat, 0);
         game.Run(7);

@@ -74,6 +74,19 @@ public sealed class RenderingTests : IDisposable
         Assert.Contains(Collect().Blended, batch => batch.Style.Peephole);
     }
 
+    [Theory]
+    [InlineData("trees/apple-tree", true)]
+    [InlineData("shrubs/berry-bush", false)]
+    public void AThingOpensOrStaysShutWithAllThatHangsOnIt(string model, bool opens)
+    {
+        // Beside the line of sight: the crown reaches into the window, and not every bunch of apples does.
+        camera.Subject = new SceneObject("Walker");
+        SceneObject thing = host.Create($"model: {model}", new Vector3(3, 0, -4));
+        Collect();
+        Assert.All(thing.GetAllInChildren<MeshVisual>(), part =>
+            Assert.Equal(opens, list.Blended.Any(batch => batch.Mesh == part.Mesh && batch.Style.Peephole)));
+    }
+
     [Fact]
     public void ACopiedFigureFollowsItsOwnBonesAndKeepsItsHands()
     {

@@ -11,8 +11,8 @@ public class UIPanel : Behaviour
     public SoundClip? show_sound;
     public SoundClip? hide_sound;
 
-    public Action? onShow;
-    public Action? onHide;
+    public SceneEvent onShow = new();
+    public SceneEvent onHide = new();
 
     private bool visible;
 
@@ -34,13 +34,13 @@ public class UIPanel : Behaviour
         // Activating comes first: a panel that only now wakes starts out hidden.
         Owner.SetActive(true);
         Switch(true, instant, show_sound);
-        onShow?.Invoke();
+        onShow.Raise();
     }
 
     public virtual void Hide(bool instant = false)
     {
         Switch(false, instant, hide_sound);
-        onHide?.Invoke();
+        onHide.Raise();
     }
 
     public void SetVisible(bool visi)

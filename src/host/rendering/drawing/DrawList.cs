@@ -13,6 +13,10 @@ public sealed partial class DrawList
     private const float TallEnoughToHide = 2.6f;
 
     private readonly List<Visual> nearby = [];
+    private readonly List<(Visual Visual, Passes Passes)> drawn = [];
+
+    /// <summary>The things that hide the subject this frame; every part of them is opened.</summary>
+    private readonly HashSet<SceneObject> opened = [];
     private Frustum view;
     private Vector3 viewMin;
     private Vector3 viewMax;
@@ -49,6 +53,8 @@ public sealed partial class DrawList
 
         Vector3 reach = Lighting.ShadowStrength > 0f ? new Vector3(LongestShadow) : Vector3.Zero;
         VisualGrid.Gather(viewMin - reach, viewMax + reach, nearby);
+        drawn.Clear();
+        opened.Clear();
         foreach (Visual visual in nearby)
         {
             Bounds bounds = visual.SortedBounds;
@@ -59,8 +65,14 @@ public sealed partial class DrawList
             if (passes == Passes.None || !camera.VisibleLayers.Contains(visual.Owner.Layer))
                 continue;
 
-            visual.Draw(this, HidesSubject(bounds) ? passes | Passes.Peephole : passes);
+            if (HidesSubject(bounds))
+                opened.Add(ThingOf(visual));
+            drawn.Add((visual, passes));
         }
+
+        // The parts of a thing open together, or a tree would leave its apples hanging opaque in the air.
+        foreach (var (visual, passes) in drawn)
+            visual.Draw(this, opened.Count > 0 && opened.Contains(ThingOf(visual)) ? passes | Passes.Peephole : passes);
 
         EndBatches();
     }
@@ -90,6 +102,15 @@ public sealed partial class DrawList
         }
 
         FitShadowsTo(ground);
+    }
+
+    /// <summary>The object that holds the model which the visual is a part of.</summary>
+    private static SceneObject ThingOf(Visual visual)
+    {
+        SceneObject thing = visual.Owner;
+        while (thing.IsModelPart && thing.Parent is { } holder)
+            thing = holder;
+        return thing;
     }
 
     private bool HidesSubject(in Bounds bounds)

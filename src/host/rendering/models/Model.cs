@@ -89,6 +89,7 @@ public sealed class Model : IShared
         var place = node.LocalTransform.GetDecomposed();
         var item = made[node] = new SceneObject(node.Name ?? "Node", parent)
         {
+            IsModelPart = true,
             Layer = parent.Layer,
             LocalPosition = Mirror(place.Translation),
             LocalRotation = Mirror(place.Rotation),
