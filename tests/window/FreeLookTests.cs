@@ -22,11 +22,17 @@ public sealed class FreeLookTests
         {
             var before = View();
             pointer.MoveTo(x, y);
-            pointer.Down();
-            Assert.True(TheCamera.Get().IsLocked(), $"A right press at ({x}, {y}) did not capture the cursor.");
-            pointer.Up();
+
+            // Twice, quickly: the second capture follows hard on the first release.
+            for (int click = 0; click < 2; click++)
+            {
+                pointer.Down();
+                Assert.True(TheCamera.Get().IsLocked(), $"A right press at ({x}, {y}) did not capture the cursor.");
+                pointer.Up();
+            }
+
             Settle(window);
-            Assert.True(Turned(before, View()) < 0.5f, $"A right-click at ({x}, {y}) turned the view {before} to {View()}.");
+            Assert.True(Turned(before, View()) < 0.5f, $"Right-clicks at ({x}, {y}) turned the view {before} to {View()}.");
             pointer.AssertAt(x, y);
         }
 
@@ -35,7 +41,12 @@ public sealed class FreeLookTests
         pointer.Down();
         for (int i = 0; i < 10; i++)
             pointer.MoveBy(20, 0);
-        pointer.Up();
+
+        // Let go and click at once: the click counts where the cursor comes back, not where it was held.
+        pointer.Up(frames: 1);
+        pointer.Click(frames: 1);
+        Assert.True(Keyboard.WasPressed(Key.MouseLeft));
+        Assert.Equal(new Vector2(400, Screen.Height - 500), Mouse.Position);
         Settle(window);
         float yaw = Maths.AngleBetween(start.Yaw, View().Yaw);
         Assert.True(yaw is > 20 and < 90, $"A drag of 200 pixels to the right turned the view {yaw} degrees.");
@@ -79,12 +90,14 @@ public sealed class FreeLookTests
 
         public void Down() => Do("mousedown 3");
 
-        public void Up() => Do("mouseup 3");
+        public void Up(int frames = 3) => Do("mouseup 3", frames);
 
-        private void Do(string command)
+        public void Click(int frames = 3) => Do("click 1", frames);
+
+        private void Do(string command, int frames = 3)
         {
             Run(command);
-            for (int i = 0; i < 3; i++)
+            for (int i = 0; i < frames; i++)
                 window.Step(HeadlessHost.FrameSeconds);
         }
 

@@ -14,8 +14,8 @@ public sealed class InputDevices
     private static readonly (Key Key, MouseButton Device)[] Buttons =
         [(Key.MouseLeft, MouseButton.Left), (Key.MouseRight, MouseButton.Right), (Key.MouseMiddle, MouseButton.Middle)];
 
-    /// <summary>How long after a release the system's word of its own moves of the cursor may still come.</summary>
-    private const int EchoPolls = 3;
+    /// <summary>The polls, that of the release included, in which word of the system's own moves may still come.</summary>
+    private const int EchoPolls = 4;
 
     private readonly HashSet<Key> held = [];
     private readonly HashSet<Key> tapped = [];
@@ -39,8 +39,10 @@ public sealed class InputDevices
         PollEvents();
         Screen.Resize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         PollKeys();
-        PollMouse();
+
+        // The cursor is captured or let go first, so that a click in this poll counts where the cursor now stands.
         ApplyCursor();
+        PollMouse();
     }
 
     private static KeyboardKey DeviceKey(Key key) => key switch
@@ -139,7 +141,7 @@ public sealed class InputDevices
 
         if (wanted.Locked && !cursor.Locked)
         {
-            uncaptured = Raylib.GetMousePosition();
+            (uncaptured, echoes) = (Raylib.GetMousePosition(), 0);
             Raylib.DisableCursor();
             centre = Raylib.GetMousePosition();
             Place(centre);

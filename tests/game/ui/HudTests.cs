@@ -95,6 +95,8 @@ public sealed class HudTests
             _ => () => game.Click(game.Nearest("Bench")),
         };
 
+        game.Step();
+        Assert.True(pointer.IsActive);
         open();
         game.RunUntil(CraftPanel.Get(0)!.IsFullyVisible);
         Assert.False(pointer.IsActive);

@@ -75,7 +75,7 @@ public abstract class RotatingMotor(float sensitivity) : ICameraMotorType
         if (cursorLock == Cursor.Lock || moved == Vector2.Zero)
             return moved;
 
-        // Locking the cursor makes it jump, which is no movement of the player's.
+        // The first movement after the cursor is locked or let go turns nothing, whatever the system reports.
         cursorLock = Cursor.Lock;
         return Vector2.Zero;
     }
