@@ -53,6 +53,45 @@ public sealed class FreeLookTests
         pointer.AssertAt(400, 500);
     }
 
+    /// <summary>
+    /// A tool, a tablet or a remote desktop puts the pointer at a spot and presses there at once, so that the move
+    /// and the press come in the same frame: the move was made before the button went down and turns nothing.
+    /// </summary>
+    [Theory]
+    [InlineData(FreelookMode.Hold)]
+    [InlineData(FreelookMode.Toggle)]
+    public void A_right_click_that_comes_with_the_move_to_its_spot_leaves_the_view(FreelookMode mode)
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+
+        using var display = new VirtualDisplay(always: true);
+        using var game = Playtest.InYard();
+        using var window = new GameWindow();
+        var pointer = new Pointer(window);
+        TheCamera.Get().freelook_mode = mode;
+        Settle(window);
+
+        foreach (var (x, y) in new[] { (1000, 300), (1100, 550), (150, 120), (120, 560) })
+        {
+            var before = View();
+            pointer.MoveToAndRightClick(x, y);
+            Assert.Equal(mode == FreelookMode.Toggle, TheCamera.Get().IsLocked());
+            Settle(window);
+            Assert.True(Turned(before, View()) < 0.5f, $"A right-click at ({x}, {y}) turned the view {before} to {View()}.");
+
+            if (mode == FreelookMode.Toggle)
+            {
+                pointer.RightClick();
+                Assert.False(TheCamera.Get().IsLocked(), $"A second right-click at ({x}, {y}) did not let go.");
+                Settle(window);
+                Assert.True(Turned(before, View()) < 0.5f, $"Letting go at ({x}, {y}) turned the view {before} to {View()}.");
+            }
+
+            pointer.AssertAt(x, y);
+        }
+    }
+
     private static (float Yaw, float Pitch) View()
     {
         var euler = TheCamera.Get().Owner.Rotation.Euler;
@@ -87,6 +126,11 @@ public sealed class FreeLookTests
         public void MoveTo(int x, int y) => Do($"mousemove --window {id} {x} {y}");
 
         public void MoveBy(int x, int y) => Do($"mousemove_relative -- {x} {y}");
+
+        /// <summary>In one command, so that no frame passes between the move and the press.</summary>
+        public void MoveToAndRightClick(int x, int y) => Do($"mousemove --window {id} {x} {y} click 3");
+
+        public void RightClick() => Do("click 3");
 
         public void Down() => Do("mousedown 3");
 

@@ -137,6 +137,32 @@ public sealed class ControlsTests : IDisposable
         Assert.Equal((CursorLock.None, true), (Cursor.Lock, Cursor.Visible));
     }
 
+    /// <summary>The movement that comes with the press, or before the first frame of Always, was made uncaptured.</summary>
+    [Theory]
+    [InlineData(FreelookMode.Hold)]
+    [InlineData(FreelookMode.Toggle)]
+    [InlineData(FreelookMode.Always)]
+    public void Free_look_turns_by_nothing_in_the_frame_that_locks_it_and_by_the_movement_after(FreelookMode mode)
+    {
+        var camera = TheCamera.Get();
+        game.MoveMouse(OpenGround);
+        game.Run(1);
+        var before = camera.Owner.Rotation;
+
+        camera.freelook_mode = mode;
+        InputFeed.MoveMouse(OpenGround + new Vector2(300, -150));
+        if (mode != FreelookMode.Always)
+            InputFeed.Press(Key.MouseRight);
+        game.Step();
+        Assert.True(camera.IsLocked());
+        game.Run(1);
+        Assert.True(Quaternion.Angle(before, camera.Owner.Rotation) < 0.5f, $"The view turned in {mode} as it locked.");
+
+        game.MoveMouse(OpenGround + new Vector2(400, -150));
+        game.Run(1);
+        Assert.InRange(Maths.AngleBetween(before.Euler.Y, camera.Owner.Rotation.Euler.Y), 5, 90);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -45,6 +45,19 @@ public sealed class CanvasFitTests
                 select (recipe.id, a.name, b.name));
         }
 
+        // A remark comes while the game goes on, so it keeps clear of the quest tracker, answers and all.
+        var remark = Scenes.FindAll<DialoguePanel>(includeInactive: true)
+            .Single(box => box.type == DialogueMessageType.InGame);
+        remark.Show();
+        foreach (var answer in remark.choices)
+            answer.Owner.SetActive(true);
+        game.Run(0.3f);
+        var tracker = AreaOf("Quest");
+        Assert.Empty(remark.Owner.GetAllInChildren<PaintedWidget>().Select(widget => widget.Rect).Distinct()
+            .Where(rect => rect.ScreenArea.Overlaps(tracker))
+            .Select(rect => (rect.Owner.Path, rect.ScreenArea, tracker)));
+        remark.Hide();
+
         // A drag ends on the slot within 50 units of where it is let go, so no cell may be much wider than that.
         var cells = ItemSlotPanel.GetAll().SelectMany(panel => panel.slots).Where(slot => slot.Owner.IsActive)
             .Select(slot => (slot.Owner.Path, Size: CanvasSize(slot.GetRect().ScreenArea))).ToArray();

@@ -60,6 +60,12 @@ public class TheCamera : Behaviour
     private float current_zoom;
     private bool is_locked;
 
+    /// <summary>
+    /// Free look was on at the end of the last frame, so this frame's movement was made with the cursor captured. That
+    /// of the frame that locks was made before, as by a tool that puts the pointer at a spot and clicks there at once.
+    /// </summary>
+    private bool was_locked;
+
     private Vector3 shake_vector;
     private float shake_timer;
     private float shake_intensity = 1f;
@@ -138,7 +144,10 @@ public class TheCamera : Behaviour
         var controls = PlayerControls.GetFirst();
         ReadInput(pointer, controls);
         if (IsFreeRotation())
-            LookFreely((is_locked ? pointer.GetMouseDelta() : default) + (controls?.GetFreelook() ?? default));
+        {
+            var moved = is_locked && was_locked ? pointer.GetMouseDelta() : default;
+            LookFreely(moved + (controls?.GetFreelook() ?? default));
+        }
         else
             Turn(Vector3.Up, current_rotate * Clock.Delta);
         Follow(follow_target);
@@ -146,6 +155,7 @@ public class TheCamera : Behaviour
         if (is_locked && freelook_mode == FreelookMode.Toggle && TheUI.Get()?.IsBlockingPanelOpened() == true)
             SetLockMode(false);
         ApplyShake();
+        was_locked = is_locked;
     }
 
     // The cursor belongs to the process and would stay captured in the next scene.
