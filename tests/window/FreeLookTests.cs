@@ -78,14 +78,16 @@ public sealed class FreeLookTests
             pointer.MoveToAndRightClick(x, y);
             Assert.Equal(mode == FreelookMode.Toggle, TheCamera.Get().IsLocked());
             Settle(window);
-            Assert.True(Turned(before, View()) < 0.5f, $"A right-click at ({x}, {y}) turned the view {before} to {View()}.");
+            Assert.True(
+                Turned(before, View()) < 0.5f, $"A right-click at ({x}, {y}) turned the view {before} to {View()}.");
 
             if (mode == FreelookMode.Toggle)
             {
                 pointer.RightClick();
                 Assert.False(TheCamera.Get().IsLocked(), $"A second right-click at ({x}, {y}) did not let go.");
                 Settle(window);
-                Assert.True(Turned(before, View()) < 0.5f, $"Letting go at ({x}, {y}) turned the view {before} to {View()}.");
+                Assert.True(
+                    Turned(before, View()) < 0.5f, $"Letting go at ({x}, {y}) turned the view {before} to {View()}.");
             }
 
             pointer.AssertAt(x, y);

@@ -21,6 +21,12 @@ public static class Keyboard
 
     public static bool WasReleased(Key key) => Released.Contains(key) && !IsTaken(key);
 
+    /// <summary>
+    /// Down since an earlier frame. A drag counts only so, for the pointer's movement in the frame in which a button
+    /// goes down was made before it, as by a tool that puts the pointer at a spot and clicks there at once.
+    /// </summary>
+    public static bool IsStillDown(Key key) => IsDown(key) && !WasPressed(key);
+
     /// <summary>-1, 0 or 1 from a pair of held keys.</summary>
     public static float Axis(Key negative, Key positive) => (IsDown(positive) ? 1 : 0) - (IsDown(negative) ? 1 : 0);
 

@@ -137,16 +137,17 @@ public sealed class ControlsTests : IDisposable
         Assert.Equal((CursorLock.None, true), (Cursor.Lock, Cursor.Visible));
     }
 
-    /// <summary>The movement that comes with the press, or before the first frame of Always, was made uncaptured.</summary>
+    /// <summary>The move that comes with the press, or before Always begins, was made uncaptured.</summary>
     [Theory]
     [InlineData(FreelookMode.Hold)]
     [InlineData(FreelookMode.Toggle)]
     [InlineData(FreelookMode.Always)]
-    public void Free_look_turns_by_nothing_in_the_frame_that_locks_it_and_by_the_movement_after(FreelookMode mode)
+    public void Free_look_turns_by_nothing_in_the_frame_that_locks_it_and_fully_from_the_next(FreelookMode mode)
     {
         var camera = TheCamera.Get();
         game.MoveMouse(OpenGround);
         game.Run(1);
+        float Yaw() => camera.Owner.Rotation.Euler.Y;
         var before = camera.Owner.Rotation;
 
         camera.freelook_mode = mode;
@@ -155,12 +156,17 @@ public sealed class ControlsTests : IDisposable
             InputFeed.Press(Key.MouseRight);
         game.Step();
         Assert.True(camera.IsLocked());
-        game.Run(1);
-        Assert.True(Quaternion.Angle(before, camera.Owner.Rotation) < 0.5f, $"The view turned in {mode} as it locked.");
-
         game.MoveMouse(OpenGround + new Vector2(400, -150));
         game.Run(1);
-        Assert.InRange(Maths.AngleBetween(before.Euler.Y, camera.Owner.Rotation.Euler.Y), 5, 90);
+        Assert.True(Maths.AngleBetween(before.Euler.X, camera.Owner.Rotation.Euler.X) is > -0.5f and < 0.5f,
+            $"The view tipped in {mode} as it locked.");
+
+        // The move in the frame after the lock turns as far as the same move later on.
+        float first = Maths.AngleBetween(before.Euler.Y, Yaw()), at = Yaw();
+        game.MoveMouse(OpenGround + new Vector2(500, -150));
+        game.Run(1);
+        Assert.True(first > 5, $"The first move in {mode} turned the view {first} degrees.");
+        Assert.Equal(Maths.AngleBetween(at, Yaw()), first, 0.5f);
     }
 
     [Theory]

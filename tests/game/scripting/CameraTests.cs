@@ -48,6 +48,26 @@ public sealed class CameraTests
         Assert.Equal(60, motor.targetRotationY);
     }
 
+    /// <summary>A tool that puts the pointer at a spot and right-clicks there at once moves it before the press.</summary>
+    [Theory]
+    [InlineData("CameraMotorTypeAdventure: { orbitInput: HoldRightMouse }")]
+    [InlineData("CameraMotorTypeFirstPerson: { rotateInput: HoldRightMouse }")]
+    public void A_motor_turned_by_a_held_button_turns_only_once_it_is_down(string kind)
+    {
+        using var stage = Filming(kind);
+        var motor = stage["Rig"].Require<RotatingMotor>();
+        stage.MoveMouse(new Vector2(400, 300));
+        float yaw = motor.targetRotationX;
+
+        InputFeed.MoveMouse(new Vector2(900, 300));
+        InputFeed.Press(Key.MouseRight);
+        stage.Step();
+        Assert.Equal(yaw, motor.targetRotationX, 0.01f);
+
+        stage.MoveMouse(new Vector2(950, 300));
+        Assert.InRange(Maths.AngleBetween(yaw, motor.targetRotationX), 5, 90);
+    }
+
     [Theory]
     [InlineData("CameraMotorTypeFollow: {}", "ActionFollowCamera", 6, 2, -3)]
     [InlineData("CameraMotorTypeTarget: {}", "ActionTargetCamera", -3, 0, -0.5f)]

@@ -100,6 +100,23 @@ public sealed class PrototypeTests : IDisposable
         Assert.True(Player.Exists());
     }
 
+    [Fact]
+    public void The_view_swings_round_only_by_what_the_middle_button_drags()
+    {
+        var view = Scenes.FindAll<PlayerFollow>().Single().Owner;
+        game.MoveMouse(new Vector2(400, 300));
+        var before = view.Rotation;
+
+        // Put at a spot and pressed there at once: the move came before the press.
+        InputFeed.MoveMouse(new Vector2(900, 300));
+        InputFeed.Press(Key.MouseMiddle);
+        game.Step();
+        Assert.True(Quaternion.Angle(before, view.Rotation) < 0.1f);
+
+        game.MoveMouse(new Vector2(950, 300));
+        Assert.True(Quaternion.Angle(before, view.Rotation) > 5);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -61,10 +61,11 @@ public class TheCamera : Behaviour
     private bool is_locked;
 
     /// <summary>
-    /// Free look was on at the end of the last frame, so this frame's movement was made with the cursor captured. That
-    /// of the frame that locks was made before, as by a tool that puts the pointer at a spot and clicks there at once.
+    /// The frame in which free look last locked. The cursor is captured before the next frame, so only from then on is
+    /// the pointer's movement made in free look: that of the frame that locks came before, as from a tool that puts
+    /// the pointer at a spot and clicks there at once.
     /// </summary>
-    private bool was_locked;
+    private int locked_frame;
 
     private Vector3 shake_vector;
     private float shake_timer;
@@ -87,6 +88,8 @@ public class TheCamera : Behaviour
             return;
 
         is_locked = locked;
+        if (locked)
+            locked_frame = Clock.Frame;
         Cursor.Lock = locked ? CursorLock.Locked : CursorLock.None;
         Cursor.Visible = !locked;
     }
@@ -145,7 +148,7 @@ public class TheCamera : Behaviour
         ReadInput(pointer, controls);
         if (IsFreeRotation())
         {
-            var moved = is_locked && was_locked ? pointer.GetMouseDelta() : default;
+            var moved = is_locked && locked_frame < Clock.Frame ? pointer.GetMouseDelta() : default;
             LookFreely(moved + (controls?.GetFreelook() ?? default));
         }
         else
@@ -155,7 +158,6 @@ public class TheCamera : Behaviour
         if (is_locked && freelook_mode == FreelookMode.Toggle && TheUI.Get()?.IsBlockingPanelOpened() == true)
             SetLockMode(false);
         ApplyShake();
-        was_locked = is_locked;
     }
 
     // The cursor belongs to the process and would stay captured in the next scene.

@@ -25,7 +25,7 @@ public class PlayerFollow : Behaviour
 
     protected override void AfterFrame()
     {
-        if (RotateAroundPlayer && (!RotateMiddleMouseButton || Keyboard.IsDown(Thornvale.Host.Key.MouseMiddle)))
+        if (RotateAroundPlayer && (!RotateMiddleMouseButton || Keyboard.IsStillDown(Thornvale.Host.Key.MouseMiddle)))
         {
             var angles = Owner.Rotation.Euler;
             float pitch = Maths.AngleBetween(0, angles.X) - Axes.Read("Mouse Y") * RotationsSpeed;

@@ -68,7 +68,7 @@ public abstract class RotatingMotor(float sensitivity) : ICameraMotorType
     private Vector2 ReadMouse(int mode)
     {
         finger = null;
-        if (mode != 0 && !Keyboard.IsDown(Key.MouseLeft + (mode - 1)))
+        if (mode != 0 && !Keyboard.IsStillDown(Key.MouseLeft + (mode - 1)))
             return Vector2.Zero;
 
         var moved = new Vector2(Axes.Read("Mouse X"), Axes.Read("Mouse Y"));
