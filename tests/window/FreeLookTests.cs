@@ -6,19 +6,18 @@ namespace Thornvale.Window.Tests;
 /// <summary>The right button in the real window, whose cursor the system captures and lets go.</summary>
 public sealed class FreeLookTests
 {
+    /// <summary>Near the corners of the window, clear of the interface.</summary>
+    private static readonly (int X, int Y)[] Corners = [(1000, 300), (1100, 550), (150, 120), (120, 560)];
+
     [Fact]
     public void A_right_click_leaves_the_view_and_a_right_drag_turns_it_from_where_the_cursor_stays()
     {
         if (!OperatingSystem.IsLinux())
             return;
 
-        using var display = new VirtualDisplay(always: true);
-        using var game = Playtest.InYard();
-        using var window = new GameWindow();
-        var pointer = new Pointer(window);
-        Settle(window);
-
-        foreach (var (x, y) in new[] { (1000, 300), (1100, 550), (150, 120), (120, 560) })
+        using var yard = new Yard(FreelookMode.Hold);
+        var (window, pointer) = (yard.Window, yard.Pointer);
+        foreach (var (x, y) in Corners)
         {
             var before = View();
             pointer.MoveTo(x, y);
@@ -65,14 +64,9 @@ public sealed class FreeLookTests
         if (!OperatingSystem.IsLinux())
             return;
 
-        using var display = new VirtualDisplay(always: true);
-        using var game = Playtest.InYard();
-        using var window = new GameWindow();
-        var pointer = new Pointer(window);
-        TheCamera.Get().freelook_mode = mode;
-        Settle(window);
-
-        foreach (var (x, y) in new[] { (1000, 300), (1100, 550), (150, 120), (120, 560) })
+        using var yard = new Yard(mode);
+        var (window, pointer) = (yard.Window, yard.Pointer);
+        foreach (var (x, y) in Corners)
         {
             var before = View();
             pointer.MoveToAndRightClick(x, y);
@@ -108,6 +102,32 @@ public sealed class FreeLookTests
     {
         for (int i = 0; i < 90; i++)
             window.Step(HeadlessHost.FrameSeconds);
+    }
+
+    /// <summary>The yard in the real window, on a display of its own, come to rest.</summary>
+    private sealed class Yard : IDisposable
+    {
+        private readonly VirtualDisplay display = new(always: true);
+        private readonly Playtest game = Playtest.InYard();
+
+        public Yard(FreelookMode mode)
+        {
+            Window = new GameWindow();
+            Pointer = new Pointer(Window);
+            TheCamera.Get().freelook_mode = mode;
+            Settle(Window);
+        }
+
+        public GameWindow Window { get; }
+
+        public Pointer Pointer { get; }
+
+        public void Dispose()
+        {
+            Window.Dispose();
+            game.Dispose();
+            display.Dispose();
+        }
     }
 
     /// <summary>The system's pointer, moved with xdotool, with a few frames of the window after each step.</summary>
